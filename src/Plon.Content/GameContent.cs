@@ -1,0 +1,9 @@
+namespace Plon.Content;
+
+/// <summary>Tells the running engine about everything that is authored: settings, named resources and scenes.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Plon.Desktop;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Plon.Workbench;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}
