@@ -1,0 +1,36 @@
+namespace Plon.Engine;
+
+/// <summary>The game's random source, seeded by the launcher.</summary>
+public static class Rng
+{
+    /// <summary>A number from 0 up to 1.</summary>
+    public static float Value => Runtime.Current.Random.NextSingle();
+
+    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>.</summary>
+    public static int Range(int min, int max) => max <= min ? min : Runtime.Current.Random.Next(min, max);
+
+    /// <summary>A number between the two bounds, which may come in either order.</summary>
+    public static float Range(float from, float to) => from + (to - from) * Value;
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public static Vector2 InUnitCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
+
+    public static Vector3 InUnitSphere()
+    {
+        Vector3 point;
+        do
+        {
+            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        }
+        while (point.LengthSquared() > 1);
+        return point;
+    }
+
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Runtime.Current.Random.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+}

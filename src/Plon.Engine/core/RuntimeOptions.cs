@@ -1,0 +1,25 @@
+namespace Plon.Engine;
+
+/// <summary>What the launcher supplies. The defaults describe a repeatable test run.</summary>
+public sealed partial record RuntimeOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public Platform Platform { get; init; } = Platform.Windows;
+
+    /// <summary>Where saves go. A run without one cannot write anything.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Where the game's content lies; searched for beside and above the program when not given.</summary>
+    public string? ContentFolder { get; init; }
+
+    public Func<DateTime> UtcNow { get; init; } = () => new DateTime(2026, 1, 5, 12, 0, 0, DateTimeKind.Utc);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>Turns on the game's verbose logging.</summary>
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>Ends a frame in which an exception was logged by throwing it. Players' runs carry on instead.</summary>
+    public bool FailOnException { get; init; } = true;
+}

@@ -1,0 +1,77 @@
+namespace Plon.Engine;
+
+/// <summary>Carries out scene loads between frames, in the order they were asked for.</summary>
+internal sealed class SceneLoader
+{
+    private readonly List<SceneLoad> _pending = [];
+
+    /// <summary>Raised when a scene's objects have been created and enabled.</summary>
+    public event Action? Loaded;
+
+    public Dictionary<string, Action> Builders { get; } = [];
+
+    public string CurrentName { get; private set; } = "";
+
+    public float LoadedAt { get; private set; }
+
+    public SceneLoad? Request(SceneLoad load)
+    {
+        if (!Builders.ContainsKey(load.Name))
+        {
+            Log.Error($"There is no scene named \"{load.Name}\".");
+            return null;
+        }
+
+        _pending.Add(load);
+        return load;
+    }
+
+    public void Advance()
+    {
+        if (_pending is not [var load, ..])
+        {
+            return;
+        }
+
+        if (load.Progress < SceneLoad.ReadyProgress)
+        {
+            load.Progress = SceneLoad.ReadyProgress;
+        }
+        else if (load.AllowActivation)
+        {
+            _pending.RemoveAt(0);
+            Activate(load);
+        }
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        if (!load.Additive)
+        {
+            Runtime.Current.Graph.DestroyRoots(includeKept: false);
+            CurrentName = load.Name;
+            LoadedAt = Clock.Time;
+        }
+
+        Build(load.Name);
+        load.Progress = 1;
+        Runtime.Current.Lifecycle.NotifyAll(Hook.SceneLoaded);
+        Loaded?.Invoke();
+    }
+
+    private void Build(string name)
+    {
+        try
+        {
+            Scenes.Build(() =>
+            {
+                Builders[name]();
+                return name;
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}
