@@ -20,11 +20,11 @@ public static class Log
         remove => Runtime.Current.Journal.Written -= value;
     }
 
-    public static void Info(string message) => Runtime.Current.Journal.Write(new(LogLevel.Info, message));
+    public static void Info(string message) => Runtime.Current.Journal.Write(new LogEntry(LogLevel.Info, message));
 
-    public static void Warning(string message) => Runtime.Current.Journal.Write(new(LogLevel.Warning, message));
+    public static void Warning(string message) => Runtime.Current.Journal.Write(new LogEntry(LogLevel.Warning, message));
 
-    public static void Error(string message) => Runtime.Current.Journal.Write(new(LogLevel.Error, message));
+    public static void Error(string message) => Runtime.Current.Journal.Write(new LogEntry(LogLevel.Error, message));
 
     /// <summary>Reports an exception that was caught so that the game could go on. It fails a test run.</summary>
     public static void Exception(Exception exception) => Runtime.Current.Journal.Write(exception);
