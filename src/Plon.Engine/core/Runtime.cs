@@ -40,6 +40,8 @@ public sealed partial class Runtime : IDisposable
 
     internal SceneLoader Loader { get; } = new();
 
+    internal InputSystem Input { get; } = new();
+
     internal Dictionary<string, Lazy<object>> NamedAssets { get; } = [];
 
     internal (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
@@ -48,6 +50,7 @@ public sealed partial class Runtime : IDisposable
     public void RunFrame(float realSeconds)
     {
         Timeline.BeginFrame(realSeconds);
+        Input.BeginFrame(timeIsStopped: Timeline.Delta == 0);
         Loader.Advance();
         Lifecycle.StartPending();
         while (Timeline.TryBeginStep())
@@ -84,9 +87,11 @@ public sealed partial class Runtime : IDisposable
 
     private void RunPhysicsStep()
     {
+        Input.BeginStep();
         Lifecycle.Run(Hook.PhysicsStep);
         Scheduler.Resume(ResumePoint.PhysicsStep);
         Graph.DestroyDue();
+        Input.EndStep();
         Timeline.EndStep();
     }
 }

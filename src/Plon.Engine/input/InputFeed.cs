@@ -40,7 +40,13 @@ public sealed class InputFeed
     }
 
     /// <summary>The keyboard's auto-repeat of a held key.</summary>
-    public void Repeat(Key key) => _frames.Enqueue(new InputEvent(InputEventKind.Repeat, (int)key));
+    public void Repeat(Key key)
+    {
+        if (_held[(int)key])
+        {
+            _frames.Enqueue(new InputEvent(InputEventKind.Repeat, (int)key));
+        }
+    }
 
     public void Type(string text) => _frames.Enqueue(new InputEvent(InputEventKind.Text) { Text = text });
 
