@@ -38,6 +38,8 @@ public sealed partial class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal PhysicsWorld PhysicsWorld { get; } = new();
+
     internal SceneLoader Loader { get; } = new();
 
     internal InputSystem Input { get; } = new();
@@ -58,6 +60,7 @@ public sealed partial class Runtime : IDisposable
             RunPhysicsStep();
         }
 
+        PhysicsWorld.ShowPoses(Timeline.StepFraction);
         Lifecycle.Run(Hook.Frame);
         Scheduler.RunInvocations();
         Scheduler.Resume(ResumePoint.Frame);
@@ -88,7 +91,10 @@ public sealed partial class Runtime : IDisposable
     private void RunPhysicsStep()
     {
         Input.BeginStep();
+        PhysicsWorld.ShowPoses(1);
         Lifecycle.Run(Hook.PhysicsStep);
+        Lifecycle.StartPending();
+        PhysicsWorld.Step(Timeline.Step);
         Scheduler.Resume(ResumePoint.PhysicsStep);
         Graph.DestroyDue();
         Input.EndStep();

@@ -12,8 +12,7 @@ public sealed class AreaForce : Component
 
     protected override void OnPhysicsStep()
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Angle));
-        var force = new Vector2(cos, sin) * Magnitude;
+        var force = Maths.Direction(Angle) * Magnitude;
         foreach (var pair in Physics.World.Triggers.Pairs)
         {
             Push(pair.First, pair.Second, force);

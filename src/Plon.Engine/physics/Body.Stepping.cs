@@ -22,19 +22,6 @@ public sealed partial class Body
 
     private Pose Simulated => new(Native.Position.ToEngine(), Native.Rotation);
 
-    internal override void OnPoseChanged()
-    {
-        // When the simulation moves an ancestor, a dynamic body stays where it is and a kinematic one goes along.
-        if (World?.BodyBeingShown is not { } mover || (mover != this && Kind != BodyKind.Dynamic))
-        {
-            Invalidate();
-        }
-        else if (mover != this)
-        {
-            _ownerIsStale = true;
-        }
-    }
-
     internal void BeginStep(float step)
     {
         _ownVelocity = Velocity;
@@ -96,7 +83,7 @@ public sealed partial class Body
             return;
         }
 
-        Owner.Position = new Vector3(pose.Position, Owner.Position.Z);
+        Owner.Position2D = pose.Position;
         if (pose.Angle != _shown.Angle || _ownerIsStale)
         {
             Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, pose.Angle) * _tilt;
@@ -104,6 +91,19 @@ public sealed partial class Body
 
         _shown = pose;
         _ownerIsStale = false;
+    }
+
+    // When the simulation moves an ancestor, a dynamic body stays where it is and any other goes along.
+    private protected override void OnMovedWith(Body body)
+    {
+        if (body != this && Kind == BodyKind.Dynamic)
+        {
+            _ownerIsStale = true;
+        }
+        else if (body != this)
+        {
+            Invalidate();
+        }
     }
 
     // The object shows a pose from within the last step, so only the parts that were really written may be taken from it.

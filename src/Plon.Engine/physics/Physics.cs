@@ -8,7 +8,7 @@ public static class Physics
 
     public static LayerTable Layers => World.Layers;
 
-    internal static PhysicsWorld World => Runtime.Current.Physics;
+    internal static PhysicsWorld World => Runtime.Current.PhysicsWorld;
 
     /// <summary>
     /// Finds the nearest solid collider along a ray. Triggers, and a box or circle that holds the origin, are passed through.

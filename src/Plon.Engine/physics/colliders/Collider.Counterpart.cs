@@ -28,17 +28,6 @@ public abstract partial class Collider
 
     internal bool AwaitsTriggerCheck { get; set; }
 
-    internal override void OnPoseChanged()
-    {
-        // A collider that the simulation is moving travels with its body already.
-        if (World?.BodyBeingShown is null)
-        {
-            Invalidate();
-        }
-    }
-
-    internal override void OnLayerChanged() => Invalidate();
-
     internal override void Synchronise(PhysicsWorld world)
     {
         var body = IsRunning ? Body : null;
@@ -64,6 +53,18 @@ public abstract partial class Collider
             _host!.Place(_standingPose = pose);
             world.Triggers.Recheck(this);
         }
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Owner.LayerChanged += Invalidate;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Owner.LayerChanged -= Invalidate;
     }
 
     /// <summary>Makes the shapes. Filled ones have an inside; the others may be mere outlines.</summary>

@@ -42,7 +42,7 @@ public abstract partial class Collider : PhysicsPart
             var extent = Measure(ShapeToWorld);
             var center = extent.IsEmpty ? ShapeToWorld.Translation : (extent.Min + extent.Max) / 2;
             var size = extent.IsEmpty ? Vector2.Zero : extent.Max - extent.Min;
-            return new Bounds(new Vector3(center, Owner.Position.Z), new Vector3(size, 0));
+            return Bounds.FromCenter(new Vector3(center, Owner.Position.Z), new Vector3(size, 0));
         }
     }
 

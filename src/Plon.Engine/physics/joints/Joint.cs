@@ -77,6 +77,11 @@ public abstract class Joint : PhysicsPart
 
     private protected abstract void Tune(NativeJoint joint);
 
+    // Anchors are local, so moving the object changes nothing.
+    private protected override void OnMovedByGame()
+    {
+    }
+
     private void List(PhysicsWorld world)
     {
         if (IsRunning && !_isListed)

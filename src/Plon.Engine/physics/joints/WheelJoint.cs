@@ -26,8 +26,7 @@ public sealed class WheelJoint : Joint
     {
         // The library takes the axis in world space.
         var wheel = (NativeWheel)joint;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(SuspensionAngle));
-        wheel.Axis = wheel.BodyA.GetWorldVector(new Vector2(cos, sin).ToNative());
+        wheel.Axis = wheel.BodyA.GetWorldVector(Maths.Direction(SuspensionAngle).ToNative());
         wheel.Frequency = Frequency;
         wheel.DampingRatio = DampingRatio;
     }

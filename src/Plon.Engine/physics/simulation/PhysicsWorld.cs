@@ -12,6 +12,7 @@ internal sealed class PhysicsWorld
     private const int Substeps = 2;
 
     private readonly List<Body> _bodies = [];
+    private readonly List<SceneObject> _justMoved = [];
     private readonly Queue<PhysicsPart> _changedBodies = [];
     private readonly Queue<PhysicsPart> _changedColliders = [];
     private readonly Queue<PhysicsPart> _changedJoints = [];
@@ -58,6 +59,8 @@ internal sealed class PhysicsWorld
 
     public void InvalidateBodyOrder() => _bodiesAreOrdered = false;
 
+    public void WatchAgain(SceneObject moved) => _justMoved.Add(moved);
+
     public void Add(Body body)
     {
         Native.Add(body.Native);
@@ -90,6 +93,7 @@ internal sealed class PhysicsWorld
         {
             part.IsQueued = false;
             part.Synchronise(this);
+            Watch(part.Owner);
         }
     }
 
@@ -105,6 +109,8 @@ internal sealed class PhysicsWorld
         }
 
         BodyBeingShown = null;
+        _justMoved.ForEach(Watch);
+        _justMoved.Clear();
     }
 
     /// <summary>Advances the simulation, moves the objects and then reports contacts and triggers.</summary>
@@ -138,6 +144,9 @@ internal sealed class PhysicsWorld
         _contacts.Report();
         Triggers.Report();
     }
+
+    // An object reports a move only if its world pose has been read since the last one.
+    private static void Watch(SceneObject watched) => _ = watched.LocalToWorld;
 
     private void InvalidateJointsOf(Body body)
     {
