@@ -22,10 +22,17 @@ public sealed partial class Body
         {
             Teleport(Pose.Of(Owner));
             world.Add(this);
+            ApplyKind();
             _appliedMass = null;
         }
         else if (!IsRunning && IsSimulated)
         {
+            // The library cannot take fixtures off a body that has left its world.
+            while (Colliders.Count > 0)
+            {
+                Colliders[^1].Detach(world);
+            }
+
             world.Remove(this);
         }
 
@@ -64,13 +71,14 @@ public sealed partial class Body
     }
 
     // Applied at once, unlike the other settings, because a static body would drop a velocity given right after the change.
+    // The library lets a body become static only inside a world.
     private void ApplyKind()
     {
         var type = Kind switch
         {
             BodyKind.Dynamic => BodyType.Dynamic,
-            BodyKind.Kinematic => BodyType.Kinematic,
-            _ => BodyType.Static,
+            BodyKind.Static when IsSimulated => BodyType.Static,
+            _ => BodyType.Kinematic,
         };
         if (Native.BodyType == type)
         {

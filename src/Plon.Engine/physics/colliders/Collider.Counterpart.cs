@@ -55,6 +55,22 @@ public abstract partial class Collider
         }
     }
 
+    internal void Detach(PhysicsWorld world)
+    {
+        if (Carrier is null)
+        {
+            _host!.WakeWithNeighbours();
+            world.Native.Remove(_host);
+            Fixtures.Clear();
+        }
+
+        RemoveFixtures();
+        Carrier?.Colliders.Remove(this);
+        world.Colliders.Remove(this);
+        world.Triggers.Recheck(this);
+        _host = null;
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -100,22 +116,6 @@ public abstract partial class Collider
         _shapeChanged = true;
         body?.Colliders.Add(this);
         world.Colliders.Add(this);
-    }
-
-    private void Detach(PhysicsWorld world)
-    {
-        if (Carrier is null)
-        {
-            _host!.WakeWithNeighbours();
-            world.Native.Remove(_host);
-            Fixtures.Clear();
-        }
-
-        RemoveFixtures();
-        Carrier?.Colliders.Remove(this);
-        world.Colliders.Remove(this);
-        world.Triggers.Recheck(this);
-        _host = null;
     }
 
     private void UpdateShape(PhysicsWorld world)
