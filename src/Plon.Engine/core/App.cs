@@ -5,6 +5,8 @@ public static class App
 {
     public static Platform Platform => Runtime.Current.Options.Platform;
 
+    public static SystemLanguage Language => Runtime.Current.Options.Language;
+
     public static bool IsDebugBuild => Runtime.Current.Options.IsDebugBuild;
 
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);

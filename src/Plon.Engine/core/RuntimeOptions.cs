@@ -7,6 +7,8 @@ public sealed partial record RuntimeOptions
 
     public Platform Platform { get; init; } = Platform.Windows;
 
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     /// <summary>Where saves go. A run without one cannot write anything.</summary>
     public string? DataFolder { get; init; }
 
