@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        LanguageContent.Install();
         LayerSettings.Install();
     }
 }
