@@ -22,6 +22,23 @@ public sealed class PhysicsShapeTests : PhysicsTest
         Assert.False(shape.Contains(new(0, 2)));
     }
 
+    [Theory]
+    [InlineData(true, 0.6f, true)]
+    [InlineData(true, 1.2f, false)]
+    [InlineData(false, 1.15f, true)]
+    [InlineData(false, 1.3f, false)]
+    public void TurnedAndMirroredZoneGoesByItsShapeNotItsBounds(bool round, float diagonal, bool inside)
+    {
+        var zone = Zone(0, 0).Owner;
+        RunSteps();
+        (zone.Angle, zone.LocalScale) = (45, new(-1, 1, 1));
+        var listener = zone.Add<Listener>();
+        Prop("visitor", diagonal, diagonal, round ? new CircleCollider() : new BoxCollider(), gravity: 0);
+        RunSteps();
+
+        Assert.Equal(inside, listener.Heard.Count > 0);
+    }
+
     [Fact]
     public void BoxSlidesOverSeamsWithoutSnagging()
     {

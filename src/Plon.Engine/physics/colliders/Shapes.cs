@@ -11,7 +11,7 @@ namespace Plon.Engine;
 internal static class Shapes
 {
     public const float LeastSize = 0.005f;
-    private const int MostCorners = 8;
+    public const int MostCorners = 8;
 
     /// <summary>Maps points into a frame, dropping those that are not finite or that repeat their neighbour.</summary>
     public static List<Vector2> Distinct(Vector2[] path, in Matrix3x2 frame, bool isLoop)
@@ -98,9 +98,10 @@ internal static class Shapes
             return false;
         }
 
+        var isMirrored = Area(corners) < 0;
         for (var i = 0; i < corners.Length; i++)
         {
-            shape.Vertices[i] = corners[i].ToNative();
+            shape.Vertices[i] = corners[isMirrored ? ^(i + 1) : i].ToNative();
         }
 
         return true;

@@ -1,8 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using Vector2 = System.Numerics.Vector2;
 
 namespace Plon.Engine;
 
@@ -16,7 +13,7 @@ internal sealed class PhysicsQueries
     private readonly PhysicsWorld _world;
     private readonly BroadPhaseRayCastCallback _testRay;
     private readonly BroadPhaseQueryCallback _testCircle;
-    private readonly CircleShape _circle = new(1, 0);
+    private (Vector2 Center, float Radius) _circle;
     private LayerMask _mask;
     private RayHit? _nearest;
     private List<Collider> _found = [];
@@ -63,10 +60,8 @@ internal sealed class PhysicsQueries
     {
         _world.Synchronise();
         found.Clear();
-        (_mask, _found) = (mask, found);
-        _circle.Radius = Math.Abs(radius);
-        _circle.Position = center.ToNative();
-        var box = new AABB(_circle.Position, 2 * _circle.Radius, 2 * _circle.Radius);
+        (_mask, _found, _circle) = (mask, found, (center, radius));
+        var box = new AABB(center.ToNative(), 2 * radius, 2 * radius);
         BroadPhase.Query(_testCircle, ref box);
     }
 
@@ -87,9 +82,7 @@ internal sealed class PhysicsQueries
     private bool TestCircle(int proxy)
     {
         var fixture = BroadPhase.GetProxy(proxy).Fixture;
-        var (origin, pose) = (Transform.Identity, fixture.Body.GetTransform());
-        if (IsWanted(fixture) && !_found.Contains(fixture.Collider())
-            && Collision.TestOverlap(_circle, 0, fixture.Shape, 0, ref origin, ref pose))
+        if (IsWanted(fixture) && !_found.Contains(fixture.Collider()) && Overlaps.TestCircle(_circle.Center, _circle.Radius, fixture))
         {
             _found.Add(fixture.Collider());
         }

@@ -76,13 +76,9 @@ internal sealed class TriggerTracker : PairTracker
     private bool TestCandidate(int proxy)
     {
         var other = _world.Native.ContactManager.BroadPhase.GetProxy(proxy).Fixture;
-        if (CanPair(_probe, other))
+        if (CanPair(_probe, other) && Overlaps.Test(_probe, other))
         {
-            var (probePose, otherPose) = (_probe.Body.GetTransform(), other.Body.GetTransform());
-            if (Collision.TestOverlap(_probe.Shape, 0, other.Shape, 0, ref probePose, ref otherPose))
-            {
-                Found.Add(TouchingPair.Of(_probe.Collider(), other.Collider()));
-            }
+            Found.Add(TouchingPair.Of(_probe.Collider(), other.Collider()));
         }
 
         return true;
