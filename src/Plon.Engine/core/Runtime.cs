@@ -44,6 +44,8 @@ public sealed partial class Runtime : IDisposable
 
     internal InputSystem Input { get; } = new();
 
+    internal RenderWorld Rendering { get; } = new();
+
     internal Dictionary<string, Lazy<object>> NamedAssets { get; } = [];
 
     internal (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
@@ -67,6 +69,7 @@ public sealed partial class Runtime : IDisposable
         Lifecycle.Run(Hook.Animate);
         Lifecycle.Run(Hook.AfterFrame);
         Lifecycle.StartPending();
+        Rendering.CheckVisibility();
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Graph.DestroyDue();
         Journal.ThrowIfFailed();

@@ -49,6 +49,7 @@ internal sealed class SceneLoader
         if (!load.Additive)
         {
             Runtime.Current.Graph.DestroyRoots(includeKept: false);
+            Runtime.Current.Rendering.BeginScene();
             CurrentName = load.Name;
             LoadedAt = Clock.Time;
         }

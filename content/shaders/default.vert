@@ -1,0 +1,6 @@
+#include "vertex.glsl"
+
+void main()
+{
+    placeVertex();
+}

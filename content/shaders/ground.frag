@@ -1,0 +1,12 @@
+#include "surface.glsl"
+#include "lighting.glsl"
+#pragma tag Atlas
+
+in vec3 haze;
+in vec3 place;
+
+void main()
+{
+    vec4 texel = texture(_MainTex, uv);
+    pixel = texel * tint * vec4(lightAt(place), 1.0) + vec4(haze * texel.a, 0.0);
+}

@@ -1,0 +1,7 @@
+#include "surface.glsl"
+#pragma tag Atlas
+
+void main()
+{
+    pixel = texture(_MainTex, uv) * tint;
+}
