@@ -7,5 +7,6 @@ public static class GameContent
     {
         LanguageContent.Install();
         LayerSettings.Install();
+        Sorting.Install();
     }
 }
