@@ -5,6 +5,8 @@ public static class GameContent
 {
     public static void Install()
     {
+        StartUpScene.Register();
+        MainScene.Register();
         LanguageContent.Install();
         LayerSettings.Install();
         Sorting.Install();

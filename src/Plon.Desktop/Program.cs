@@ -2,7 +2,5 @@ namespace Plon.Desktop;
 
 internal static class Program
 {
-    private static void Main()
-    {
-    }
+    private static int Main(string[] args) => Launcher.Run(args, Console.Out, Console.Error);
 }

@@ -1,8 +1,15 @@
+using System.CommandLine;
+
 namespace Plon.Workbench;
 
 internal static class Program
 {
-    private static void Main()
+    private static int Main(string[] args)
     {
+        var workbench = new RootCommand("Runs the real game on a fast clock, with a seeded random source and a throwaway data folder.")
+        {
+            ShotVerb.Create(),
+        };
+        return workbench.Parse(args).Invoke();
     }
 }

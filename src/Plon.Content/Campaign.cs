@@ -1,0 +1,12 @@
+namespace Plon.Content;
+
+/// <summary>What is known about a campaign level from its number, which is also its unique id.</summary>
+public static class Campaign
+{
+    public static IEnumerable<int> Levels => Enumerable.Range(1, SFPlonGlobals.LevelNames.Length);
+
+    public static bool IsBoss(int level) => level is 6 or 12 or 18 or 23;
+
+    /// <summary>The key of the level's name. The keys skip number 22.</summary>
+    public static string NameKey(int level) => $"lvl_{(level > 21 ? level + 1 : level)}_name";
+}

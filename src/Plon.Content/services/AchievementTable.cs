@@ -1,0 +1,77 @@
+namespace Plon.Content;
+
+/// <summary>One achievement: the id the game counts it by, the steps that earn it, and how its page shows it.</summary>
+public sealed record Achievement(string Id, int Steps, string Icon, string NameKey, string DescriptionKey, string EarnedKey)
+{
+    public string PlatformId => "achievement." + Id;
+}
+
+/// <summary>Every achievement and leaderboard. The descriptions quote the step totals: change them together.</summary>
+public static class AchievementTable
+{
+    public static readonly Achievement[] Achievements =
+    [
+        Long("Evolution1", 5, "crystal", "evolution_step_1", "evolution1"),
+        Long("Evolution2", 10, "crystal", "evolution_step_2", "evolution2"),
+        Long("Evolution3", 16, "crystal", "evolution_step_3", "evolution3"),
+        Long("Evolution4", 20, "crystal", "evolution_step_4", "evolution4"),
+        Long("Boss1", 1, "boss", "loyal_guard", "boss1"),
+        Long("Boss2", 1, "boss", "megalosaurus", "boss2"),
+        Long("Boss3", 1, "boss", "mantodeus", "boss3"),
+        Long("Boss4", 1, "boss", "the_professor", "boss4"),
+        Long("Bosses", 4, "boss", "the_boss", "bosses"),
+        Long("BadEnding", 1, "flag", "bad_ending", "badend"),
+        Long("GoodEnding", 1, "flag", "good_ending", "goodend"),
+        Short("Collector1", 1, "orb", "collector1"),
+        Short("Collector2", 5, "orb", "collector2"),
+        Short("Collector3", 15, "orb", "collector3"),
+        Short("Survivalist1", 1, "heart", "survivor1"),
+        Short("Survivalist2", 5, "heart", "survivor2"),
+        Short("Survivalist3", 15, "heart", "survivor3"),
+        Short("SpeedDemon1", 1, "clock", "speed1"),
+        Short("SpeedDemon2", 5, "clock", "speed2"),
+        Short("SpeedDemon3", 15, "clock", "speed3"),
+        Long("SmashMachine1", 10, "smash", "smash_machine_1", "smashmachine1"),
+        Long("SmashMachine2", 100, "smash", "smash_machine_2", "smashmachine2"),
+        Long("SmashMachine3", 500, "smash", "smash_machine_3", "smashmachine3"),
+        Short(EnemyAchievements.Crawler, 25, "smash", "barky"),
+        Short(EnemyAchievements.Hopper, 10, "smash", "lilstomper"),
+        Short(EnemyAchievements.Snail, 10, "smash", "exapod"),
+        Short(EnemyAchievements.Flyer, 10, "smash", "ocopter"),
+        Short(EnemyAchievements.CannonFrog, 10, "smash", "muzzlefrog"),
+        Long("UnboxArtist", 20, "gift", "unbox_therapist", "unboxartist"),
+        Short("Skins", 1, "skin", "skins"),
+
+        // Each of these counts only once, so the totals must not exceed what the 19 ordinary levels hold:
+        // a pod, a secret room and at least two checkpoints each.
+        Short("Blobpods", 15, "pod", "treasurehunter"),
+        Short("SecretRooms", 10, "secret", "detective"),
+        Short("Checkpoints", 35, "flag", "checkpoints"),
+    ];
+
+    /// <summary>The levels that have a time trial, and so a leaderboard: all but the four bosses.</summary>
+    public static readonly int[] LeaderboardLevels = [.. Campaign.Levels.Where(level => !Campaign.IsBoss(level))];
+
+    public static string LeaderboardId(int level) => "leaderboard.level" + level;
+
+    internal static void AddManager(SceneObject root)
+    {
+        root.Add<SFPlatformAchievementsManager>();
+        foreach (Achievement entry in Achievements)
+        {
+            root.Add(new SFPlatformAchievement { AchievementId = entry.Id, GooglePlayId = entry.PlatformId, TotalSteps = entry.Steps });
+        }
+
+        foreach (int level in LeaderboardLevels)
+        {
+            root.Add(new SFPlatformLeaderboard { Id = "Level" + level, GooglePlayId = LeaderboardId(level), LevelId = level });
+        }
+    }
+
+    // The text keys come in two spellings: "…_description" with a separate stem once earned, and "…_desc".
+    private static Achievement Long(string id, int steps, string icon, string stem, string earnedStem) =>
+        new(id, steps, icon, $"achievement_{stem}_name", $"achievement_{stem}_description", $"achievement_{earnedStem}_desc_unlocked");
+
+    private static Achievement Short(string id, int steps, string icon, string stem) =>
+        new(id, steps, icon, $"achievement_{stem}_name", $"achievement_{stem}_desc", $"achievement_{stem}_desc_unlocked");
+}

@@ -1,0 +1,53 @@
+namespace Plon.Desktop;
+
+/// <summary>
+/// Stands in for the host application: names the user once the logo has been seen, shows local placeholders for adverts
+/// and writes analytics to the log. It never goes online.
+/// </summary>
+internal sealed class DesktopHost(string user, bool openEditor) : Component, IHostApplication
+{
+    private const float LogoSeconds = 0.9f;
+    private const string EditorScene = "editor";
+
+    private RewardAdvert? _advert;
+
+    public bool IsTelevision => false;
+
+    public void ShowRewardAd()
+    {
+        if (!_advert.Exists())
+        {
+            _advert = RewardAdvert.Open(watched => HostLink.Send(ChuanShanJia.ObjectName, "OnReward", watched ? "true" : "false"));
+        }
+    }
+
+    public void ShowBannerAd() => Log.Info("Host: banner shown.");
+
+    public void OnCloseBannerAd() => Log.Info("Host: banner closed.");
+
+    public void ShowInterstitial() => Log.Info("Host: there are no interstitial adverts on the desktop.");
+
+    public void OnEvent(string name) => Log.Info($"Analytics: {name}");
+
+    public void onAnalysisEvent(string id, string json) => Log.Info($"Analytics: {id} {json}");
+
+    protected override void OnStart() => StartRoutine(HandOver());
+
+    private IEnumerable<Wait> HandOver()
+    {
+        yield return Wait.RealSeconds(LogoSeconds);
+        HostLink.Send(LogInSceneViewController.ObjectName, "OnCuid", user);
+        if (!openEditor)
+        {
+            yield break;
+        }
+
+        // The main scene boots the game's services, so it must have its first frame before the editor replaces it.
+        while (Scenes.CurrentName != SFPlonGlobals.MainSceneName)
+        {
+            yield return Wait.Frame;
+        }
+
+        Scenes.Load(EditorScene);
+    }
+}

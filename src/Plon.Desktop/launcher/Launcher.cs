@@ -1,0 +1,111 @@
+using System.CommandLine;
+
+namespace Plon.Desktop;
+
+/// <summary>The command line, and everything that must be in place before the game's first frame.</summary>
+internal static class Launcher
+{
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    /// <returns>The process's exit code. Whatever keeps the game from starting is one line on <paramref name="errors"/>.</returns>
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var user = new Option<string>("--user")
+        {
+            Description = "Whose progress to play with",
+            HelpName = "ID",
+            DefaultValueFactory = _ => GameBoot.DefaultUser,
+        };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress, levels and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var editor = new Option<bool>("--editor") { Description = "Open the level editor" };
+        var command = new RootCommand("Plon: a jelly's escape from the laboratory.") { user, dataFolder, editor };
+        command.SetAction(parsed => Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), errors));
+
+        ParseResult result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        return result.Errors is [var first, ..]
+            ? Refuse(errors, $"{first.Message} Try --help.", BadUsage)
+            : result.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Launch(string user, string dataFolder, bool openEditor, TextWriter errors)
+    {
+        if (!Files.IsPlainName(user))
+        {
+            return Refuse(errors, $"The user id \"{user}\" is not a plain folder name.", BadUsage);
+        }
+
+        LogFile log;
+        try
+        {
+            dataFolder = Path.GetFullPath(dataFolder);
+            DataFolder.CheckWritable(Path.Combine(dataFolder, user));
+            log = new LogFile(dataFolder);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
+        {
+            return Refuse(errors, $"The data folder \"{dataFolder}\" cannot be written: {exception.Message}", Failure);
+        }
+
+        using (log)
+        {
+            return Play(user, dataFolder, openEditor, log, errors);
+        }
+    }
+
+    private static int Play(string user, string dataFolder, bool openEditor, LogFile log, TextWriter errors)
+    {
+        int Crash(Exception exception) => Refuse(errors, CrashReport.Write(dataFolder, exception, log), Failure);
+
+        // Nothing can catch an exception on another thread, but it can still be reported.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(Crash((Exception)e.ExceptionObject));
+        try
+        {
+            using var signals = new QuitSignals();
+            using Window window = Window.Open("Plon", 1280, 720);
+            using var runtime = new Runtime(OptionsFor(dataFolder));
+            Log.Written += log.Write;
+            Log.Info($"Plon {App.Version} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
+            BackEndSettings.GameKey = Environment.GetEnvironmentVariable("PLON_GAME_KEY") ?? "";
+            BackEndSettings.CountryServiceAddress = Environment.GetEnvironmentVariable("PLON_COUNTRY_SERVICE") ?? "";
+
+            using var loop = new GameLoop(runtime, window);
+            GameBoot.Start(user, openEditor);
+            loop.RunUntil(() => signals.Received);
+            Log.Info("Quit.");
+            return 0;
+        }
+        catch (DisplayException exception)
+        {
+            return Refuse(errors, exception.Message, Failure);
+        }
+        catch (Exception exception)
+        {
+            return Crash(exception);
+        }
+    }
+
+    private static RuntimeOptions OptionsFor(string dataFolder) => new()
+    {
+        Seed = Random.Shared.Next(),
+        Platform = OperatingSystem.IsMacOS() ? Platform.Mac : Platform.Windows,
+        DataFolder = dataFolder,
+        UtcNow = () => DateTime.UtcNow,
+        TimeZone = TimeZoneInfo.Local,
+        FailOnException = false,
+#if DEBUG
+        IsDebugBuild = true,
+#endif
+    };
+
+    private static int Refuse(TextWriter errors, string reason, int exitCode)
+    {
+        errors.WriteLine("plon: " + reason.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

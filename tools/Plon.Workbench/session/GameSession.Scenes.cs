@@ -1,0 +1,60 @@
+namespace Plon.Workbench;
+
+// Short cuts to a scene, for when the way there is not what is being looked at.
+public sealed partial class GameSession
+{
+    private const int ContinuesPerRun = 4;
+
+    public void SetLanguage(string id)
+    {
+        if (!Languages.All.Any(language => language.Id == id))
+        {
+            throw new ArgumentException($"There is no language \"{id}\", only {string.Join(", ", Languages.All.Select(l => l.Id))}.");
+        }
+
+        CTManager.Initialize();
+        CTManager.CurrentLocSet = id;
+        CTManager.LanguageChanged();
+        RunFrames();
+    }
+
+    /// <summary>Loads a scene directly, without the loading screen, and runs its first frames.</summary>
+    public void LoadScene(string name)
+    {
+        if (!Scenes.Exists(name))
+        {
+            throw new ArgumentException($"There is no scene named \"{name}\".");
+        }
+
+        Scenes.Load(name);
+        RunFrames(2);
+    }
+
+    /// <summary>Loads a scene made up on the spot.</summary>
+    public void LoadScene(Action build)
+    {
+        const string name = "scratch";
+        Scenes.Register(name, build);
+        LoadScene(name);
+    }
+
+    /// <summary>Starts a campaign level as the map does, and returns when the loading screen has lifted.</summary>
+    public void StartLevel(int level, SFPlonPlayMode mode = SFPlonPlayMode.Normal)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(level, SFPlonGlobals.LevelNames.Length);
+        SFPlonGlobals.PlonPlayMode = mode;
+        SFPlonGlobals.LevelIndex = level;
+        SFPlonGlobals.IsBossLevel = Campaign.IsBoss(level);
+        CTManager.Initialize();
+        SFPlonGlobals.CurrentLevelName = CTManager.Get(Campaign.NameKey(level));
+
+        AdvertManager run = AdvertManager.Instance;
+        run.lifeTimes = ContinuesPerRun;
+        run.isDemo = false;
+        run.isWatchVideo = true;
+        run.StartRecord();
+
+        LoadScene(SFPlonGlobals.LevelNames[level - 1]);
+    }
+}
