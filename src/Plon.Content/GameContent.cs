@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        GameControls.Register();
         StartUpScene.Register();
         MainScene.Register();
         LanguageContent.Install();

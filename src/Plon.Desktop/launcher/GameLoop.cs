@@ -14,6 +14,7 @@ internal sealed class GameLoop : IDisposable
         _runtime = runtime;
         _window = window;
         _events = new EventPump(window);
+        Graphics.Attach(window);
     }
 
     /// <summary>Returns when asked to, when the window is closed or when the game quits.</summary>
@@ -37,6 +38,7 @@ internal sealed class GameLoop : IDisposable
     {
         Screen.Resize(_window.PixelWidth, _window.PixelHeight);
         _runtime.RunFrame(elapsed);
+        Graphics.DrawFrame();
         _window.Present();
     }
 

@@ -14,6 +14,7 @@ internal sealed class OffscreenDisplay : IDisposable
         try
         {
             _window = Window.OpenOffscreen(width, height);
+            Graphics.Attach(_window);
         }
         catch
         {
@@ -22,7 +23,7 @@ internal sealed class OffscreenDisplay : IDisposable
         }
     }
 
-    public byte[] CapturePng() => throw new InvalidOperationException("Nothing is drawn.");
+    public byte[] CapturePng() => Graphics.CaptureScreen().EncodePng();
 
     public void Dispose()
     {

@@ -1,0 +1,109 @@
+namespace Plon.Game;
+
+/// <summary>The one reader of keyboard and controllers: turns them into game actions and menu movement.</summary>
+public sealed partial class SFInputManager : SFSingleton<SFInputManager>
+{
+    public const string InvertYAxisKey = "InvertYAxis";
+
+    private const float MenuAxisThreshold = 0.5f;
+    private const int LastMenuAxis = 27;
+
+    /// <summary>Negates the vertical menu axis of controllers.</summary>
+    public bool InvertUIYAxis;
+
+    private SFInputDevice? _inputDevice;
+    private SFInputDevice? _keyboardInputDevice;
+    private Key[] _joystickKeyCodes = [];
+    private SFRunningPlatform _runningPlatform;
+    private bool _initiliazed;
+
+    public SFInputDevice? GetInputDevice() => _inputDevice;
+
+    public string GetInputDeviceDisplayName() => _inputDevice?.DisplayName ?? SFInputDeviceProfile.NoDeviceName;
+
+    public bool IsInputDeviceKeyboard() => _inputDevice is { ControllerType: SFControllerType.Keyboard };
+
+    public bool HasValidInputDevice() => _inputDevice is { ControllerType: not SFControllerType.None };
+
+    public bool ShowControlsConfigurationDialog() =>
+        HasValidInputDevice() && _inputDevice is { PendingConfiguration: true, ConfiguredForSession: false };
+
+    public bool StartAutoAssignment() => ShowControlsConfigurationDialog();
+
+    public bool IsStandAloneBuild() => _runningPlatform is SFRunningPlatform.Windows or SFRunningPlatform.Mac;
+
+    public bool isAndroidTv() => HostLink.Host is { IsTelevision: true };
+
+    public bool IsNvidiaShield() =>
+        _inputDevice?.OSJoystickName.StartsWith("nvidia corporation nvidia controller", StringComparison.OrdinalIgnoreCase) ?? false;
+
+    /// <summary>1 while the action is asked for, else 0. The keyboard keeps working beside a controller.</summary>
+    /// <param name="navigationScreen">A menu is asking, so a press counts once.</param>
+    public float ExecuteAction(
+        SFControlGameAction actionType,
+        bool navigationScreen = false,
+        SFNavigationOrientation orientation = SFNavigationOrientation.Horizontal)
+    {
+        float answer = _inputDevice?.ExecuteAction(actionType, navigationScreen, orientation) ?? 0;
+        return answer != 0 ? answer : _keyboardInputDevice?.ExecuteAction(actionType, navigationScreen, orientation) ?? 0;
+    }
+
+    /// <summary>From -1 to 1. A menu asks only along its own direction, so right and up both mean +1.</summary>
+    public float GetMenuAxis(bool vertical)
+    {
+        if (Input.IsHeld(Key.RightArrow) || Input.IsHeld(Key.D) || Input.IsHeld(Key.UpArrow) || Input.IsHeld(Key.W))
+        {
+            return 1;
+        }
+
+        if (Input.IsHeld(Key.LeftArrow) || Input.IsHeld(Key.A) || Input.IsHeld(Key.DownArrow) || Input.IsHeld(Key.S))
+        {
+            return -1;
+        }
+
+        bool shield = IsNvidiaShield();
+        float strongest = 0;
+        for (int axis = 1; axis <= LastMenuAxis; axis++)
+        {
+            bool skipped = shield && (vertical ? axis is 1 or 3 or 4 or 5 : axis is 2 or 3 or 4 or 6);
+            float value = skipped ? 0 : Input.Axis(PadLayout.AxisName(axis));
+            if (MathF.Abs(value) > MathF.Max(MenuAxisThreshold, MathF.Abs(strongest)))
+            {
+                strongest = vertical && InvertUIYAxis ? -value : value;
+            }
+        }
+
+        return strongest;
+    }
+
+    /// <summary>Confirm went down in this frame: Space, Return, or any pad button that has no other meaning in menus.</summary>
+    public bool GetMenuButton()
+    {
+        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Return))
+        {
+            return true;
+        }
+
+        foreach (Key key in _joystickKeyCodes)
+        {
+            if (Input.WasPressed(key)
+                && !IsButtonOf(SFControlGameAction.BackDeselect, key)
+                && !IsButtonOf(SFControlGameAction.ShowUpgradesAndSkinsWindow, key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    protected override void OnCreated() => Initialize();
+
+    protected override void OnFrame()
+    {
+        PollForControllers();
+    }
+
+    private bool IsButtonOf(SFControlGameAction action, Key key) =>
+        GetControlMapping(action) is { IsAxis: false } mapping && mapping.KeyCodeButton == key;
+}
