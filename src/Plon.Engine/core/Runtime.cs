@@ -46,6 +46,8 @@ public sealed partial class Runtime : IDisposable
 
     internal RenderWorld Rendering { get; } = new();
 
+    internal AudioSystem Audio { get; } = new();
+
     internal Dictionary<string, Lazy<object>> NamedAssets { get; } = [];
 
     internal (int Width, int Height) ScreenSize { get; set; } = (1280, 720);

@@ -48,6 +48,9 @@ public static class SFEventDelegator
     public static void Broadcast<T, TU, TV, TX>(SFEventTypes eventType, T first, TU second, TV third, TX fourth) =>
         Listeners<SFCallbackHandler<T, TU, TV, TX>>(eventType)?.Invoke(first, second, third, fourth);
 
+    public static bool HasListener(SFEventTypes eventType, Delegate handler) =>
+        EventTable.TryGetValue(eventType, out var listeners) && listeners.GetInvocationList().Contains(handler);
+
     /// <summary>Lets an id keep its listeners across scene loads; they must then unsubscribe themselves.</summary>
     public static void MarkAsPermanent(SFEventTypes eventType) => PermanentMessages.Add(eventType);
 
