@@ -9,6 +9,7 @@ public static class GameContent
         StartUpScene.Register();
         MainScene.Register();
         LanguageContent.Install();
+        AudioSetup.Install();
         LayerSettings.Install();
         Sorting.Install();
     }

@@ -32,10 +32,6 @@ public sealed class SFAudioMixerGroupManager : SFSingleton<SFAudioMixerGroupMana
         _sfxMixerGroup = sFxMixerGroup;
         _initiliazed = true;
         RestoreVolumes();
-        if (!AnalysisManager.Instance.HasMusicReference)
-        {
-            AnalysisManager.Instance.DelayedExecution();
-        }
     }
 
     public MixerGroup? GetMusicMixerGroup() => _musicMixerGroup;
