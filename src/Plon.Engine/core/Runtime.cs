@@ -40,6 +40,8 @@ public sealed partial class Runtime : IDisposable
 
     internal PhysicsWorld PhysicsWorld { get; } = new();
 
+    internal UiSystem Ui { get; } = new();
+
     internal SceneLoader Loader { get; } = new();
 
     internal InputSystem Input { get; } = new();
@@ -65,6 +67,7 @@ public sealed partial class Runtime : IDisposable
         }
 
         PhysicsWorld.ShowPoses(Timeline.StepFraction);
+        Ui.DeliverPointers();
         Lifecycle.Run(Hook.Frame);
         Scheduler.RunInvocations();
         Scheduler.Resume(ResumePoint.Frame);
@@ -74,6 +77,7 @@ public sealed partial class Runtime : IDisposable
         Rendering.CheckVisibility();
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Graph.DestroyDue();
+        Ui.EndFrame();
         Journal.ThrowIfFailed();
     }
 
