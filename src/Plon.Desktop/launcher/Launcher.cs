@@ -94,6 +94,7 @@ internal static class Launcher
     {
         Seed = Random.Shared.Next(),
         Platform = OperatingSystem.IsMacOS() ? Platform.Mac : Platform.Windows,
+        Language = DeviceLanguage.Read(),
         DataFolder = dataFolder,
         UtcNow = () => DateTime.UtcNow,
         TimeZone = TimeZoneInfo.Local,

@@ -2,7 +2,7 @@ namespace Plon.Game;
 
 /// <summary>Base of the managers of which there is exactly one. Once one has been destroyed it stays gone.</summary>
 public abstract class SFSingleton<T> : Component
-    where T : Component, new()
+    where T : Component
 {
     private static readonly Lock Lock = new();
     private static T? _instance;
@@ -58,7 +58,7 @@ public abstract class SFSingleton<T> : Component
         SFDebug.Log($"[Singleton] An instance of {typeof(T).Name} is needed in the scene, so '{owner.Name}' was created.");
 
         // Known before it is added, because its creation code may ask for it.
-        _instance = new T();
+        _instance = Activator.CreateInstance<T>();
         return owner.Add(_instance);
     }
 }
