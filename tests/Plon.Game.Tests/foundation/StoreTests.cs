@@ -1,0 +1,74 @@
+namespace Plon.Game.Tests;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void ValuesAreWrittenThroughButOnlyWhenTheyChange() => Isolated.Run(static () => WithStore(() =>
+    {
+        Assert.False(MyDataStore.Read());
+        MyDataStore.SetInt("n", 1);
+        MyDataStore.SetFloat("f", 0.5f);
+        MyDataStore.SetString("s", "12");
+        Assert.Equal("""{"n":1,"f":0.5,"s":"12"}""", File.ReadAllText(MyDataStore.JsonPath));
+
+        File.WriteAllText(MyDataStore.JsonPath, """{"n":2,"f":0.25,"s":"12","odd":[1]}""");
+        MyDataStore.SetInt("n", 1);
+        MyDataStore.Save();
+
+        Assert.True(MyDataStore.Read());
+        Assert.Equal((2, 0.25f, 9), (MyDataStore.GetInt("n"), MyDataStore.GetFloat("f"), MyDataStore.GetInt("missing", 9)));
+        Assert.Equal((0, 0), (MyDataStore.GetInt("s", 9), MyDataStore.GetInt("odd", 9)));
+    }));
+
+    [Theory]
+    [InlineData("{\"half\":")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"a\":1,\"a\":2}")]
+    [InlineData("{\"a\":\"\\ud800\"}")]
+    public void AnUnreadableFileIsSetAsideWithItsBytes(string text) => Isolated.Run(static (string text) => WithStore(() =>
+    {
+        Files.WriteText(MyDataStore.JsonPath, text);
+
+        Assert.False(MyDataStore.Read());
+        MyDataStore.SetInt("n", 1);
+
+        Assert.Equal(text, File.ReadAllText(MyDataStore.JsonPath + ".unreadable"));
+        Assert.Equal("""{"n":1}""", File.ReadAllText(MyDataStore.JsonPath));
+    }), text);
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsMadeGoodLater() => Isolated.Run(static () => WithStore(() =>
+    {
+        MyDataStore.SetInt("n", 1);
+        var obstacle = Directory.CreateDirectory(MyDataStore.JsonPath + ".tmp");
+
+        MyDataStore.SetInt("n", 2);
+        Assert.Equal("""{"n":1}""", File.ReadAllText(MyDataStore.JsonPath));
+        obstacle.Delete();
+        MyDataStore.Save();
+
+        Assert.Equal("""{"n":2}""", File.ReadAllText(MyDataStore.JsonPath));
+    }));
+
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(61.999f, "01:01")]
+    [InlineData(3599.4f, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    public void TimesAreShownAsAClock(float seconds, string text) => Assert.Equal(text, SFPlonGlobals.FormatTime(seconds));
+
+    private static void WithStore(Action test)
+    {
+        var folder = Directory.CreateTempSubdirectory("plon-store");
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.FullName });
+            MyDataStore.UserId = "player";
+            test();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
