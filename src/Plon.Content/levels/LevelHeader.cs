@@ -1,0 +1,30 @@
+namespace Plon.Content;
+
+/// <summary>The "level" statement that opens a level file.</summary>
+/// <param name="TimeLimit">Seconds allowed in the time trial.</param>
+/// <param name="Wall">The art of the farthest layer.</param>
+/// <param name="Seed">Decides where the automatic scenery stands.</param>
+public sealed record LevelHeader(int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, int Seed)
+{
+    internal static LevelHeader Read(string file, List<Statement> statements)
+    {
+        if (statements is not [{ Name: "level" } line, ..])
+        {
+            throw new LevelFormatException(file, 1, "the file must begin with: level number=… chapter=… limit=…");
+        }
+
+        line.Points(0, 0);
+        int number = line.Integer("number");
+        ChapterKit kit = line.Named(line.Text("chapter"), ChapterKit.All, chapter => chapter.Name);
+        var header = new LevelHeader(
+            number,
+            line.Integer("limit"),
+            kit,
+            line.Named(line.Text("ground", kit.Surface), Surfaces.All, surface => surface.Name),
+            $"{kit.Name}/walls/{line.Named(line.Text("wall", kit.Walls[0]), kit.Walls, wall => wall)}",
+            Look.Read(line, kit, new Look(null, [kit.Motifs[0]], kit.Tints[0])),
+            line.Integer("seed", number));
+        line.RejectUnread();
+        return header;
+    }
+}

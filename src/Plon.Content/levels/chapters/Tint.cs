@@ -1,0 +1,5 @@
+namespace Plon.Content;
+
+/// <summary>The light of a stretch of level.</summary>
+/// <param name="Haze">The backdrop at its brightest; whatever stands behind the path fades toward it.</param>
+public sealed record Tint(string Name, Color Haze);

@@ -1,0 +1,42 @@
+namespace Plon.Content;
+
+/// <summary>Every fill and outline style. Players' level files store indices into these two lists: only ever append.</summary>
+public static class Surfaces
+{
+    /// <summary>Fill texture repeats for each world unit.</summary>
+    public const float FillScale = 0.125f;
+
+    private static readonly EdgeStyle LabRail = new("laboratory/ground/rail", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle LabRim = new("laboratory/ground/rim", Overhang: 0.06f, Order: 1);
+    private static readonly EdgeStyle LabLightRail = new("laboratory/ground/light-rail", Overhang: 0.1f, Order: 2);
+
+    public static IReadOnlyList<EdgeStyle> EdgeStyles { get; } =
+    [
+        LabRail,
+        LabRim,
+        LabLightRail,
+    ];
+
+    public static IReadOnlyList<Surface> All { get; } =
+    [
+        new("plates", "laboratory/ground/plates", LabRail, LabRim),
+        new("tiles", "laboratory/ground/tiles", LabRail, LabRim),
+        new("honeycomb", "laboratory/ground/honeycomb", LabLightRail, LabRim),
+        new("girders", "laboratory/ground/girders", LabLightRail, LabRim),
+    ];
+
+    /// <summary>A fresh material for each fill, in the order of <see cref="All"/>.</summary>
+    public static Material[] CreateFillMaterials() => [.. All.Select(CreateFillMaterial)];
+
+    public static Material CreateFillMaterial(Surface surface) => MaterialOf(surface.Fill, TextureWrap.Repeat);
+
+    /// <summary>Adds the scene's one set of outline styles.</summary>
+    public static SFSplineStyles AddStyleSet() =>
+        new SceneObject("Spline styles").Add(new SFSplineStyles { Styles = [.. EdgeStyles.Select(style => style.Create())] });
+
+    internal static Surface Read(Statement statement, Surface fallback) =>
+        statement.Named(statement.Text("ground", fallback.Name), All, surface => surface.Name);
+
+    internal static Material MaterialOf(string picture, TextureWrap wrap) =>
+        new(Shader.Ground) { Name = picture, MainTexture = Art.Texture(picture, wrap) };
+}

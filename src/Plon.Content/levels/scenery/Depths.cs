@@ -1,0 +1,19 @@
+namespace Plon.Content;
+
+/// <summary>How far behind the path each layer of scenery stands, and how far perspective can shift it.</summary>
+public static class Depths
+{
+    public const float Wall = 24;
+    public const float Silhouettes = 14;
+    public const float Machines = 5.5f;
+    public const float Lamps = 1.6f;
+    public const float Furniture = 1.1f;
+    public const float Signs = 0.6f;
+    public const float Foreground = -3;
+
+    /// <summary>Where the haze is at its thickest.</summary>
+    public const float Haze = 17;
+
+    /// <summary>The most that something at a depth can appear to move against the path while it is in view.</summary>
+    public static Vector2 Drift(float depth) => new Vector2(1.25f, 0.7f) * MathF.Abs(depth);
+}

@@ -1,0 +1,98 @@
+namespace Plon.Content;
+
+// The big shapes far behind the path.
+internal sealed partial class Dresser
+{
+    private const float StoreyHeight = 12;
+    private const float LowestHall = 5;
+    private const float LongestCable = 22;
+    private const int CablePoints = 14;
+
+    // From the camera's usual height, something far away has to stand lower to seem level with the floor.
+    private const float SinkPerDepth = 0.27f;
+
+    private static readonly Vector2 SilhouetteSpacing = new(15, 26);
+    private static readonly Vector2 MachineSpacing = new(9, 10);
+
+    private void AddSilhouettes()
+    {
+        foreach (Gap spot in _scatter.Pick(Storeys(), SilhouetteSpacing))
+        {
+            Stand(_scatter.Next(Kit.Silhouettes), spot, Depths.Silhouettes + _scatter.Between(-1.5f, 2), Sorting.Far);
+        }
+    }
+
+    private void AddMachines()
+    {
+        var masts = new List<Vector3>();
+        foreach (Gap spot in _scatter.Pick(Storeys(), MachineSpacing, spot => !HidesLandmark(spot)))
+        {
+            if (MotifAt(spot) is { Machines.Length: > 0 } motif)
+            {
+                Prop machine = _scatter.Next(motif.Machines);
+                Vector3 top = Stand(machine, spot, Depths.Machines + _scatter.Between(-1, 1.6f), Sorting.Middle);
+                if (machine.Mast != null)
+                {
+                    SlingCable(masts, top + Vector3.UnitY * _scatter.Between(0.5f, 2.5f));
+                }
+            }
+        }
+    }
+
+    // Every floor, and imaginary ones above it in tall spaces, so that a shaft is furnished all the way up.
+    private IEnumerable<Gap> Storeys() =>
+        from gap in _gaps
+        where gap.Height >= LowestHall
+        from storey in Enumerable.Range(0, 1 + (int)MathF.Max(0, (gap.Height - 2 * LowestHall) / StoreyHeight))
+        select gap with { Floor = gap.Floor + storey * StoreyHeight };
+
+    private bool HidesLandmark(Gap spot) => landmarks.Any(new Rect(spot.X - 4, spot.Floor - StoreyHeight, 8, 2 * StoreyHeight).Overlaps);
+
+    /// <summary>Stands a prop on its pedestal and returns its top.</summary>
+    private Vector3 Stand(Prop prop, Gap spot, float depth, string layer)
+    {
+        Sprite body = Kit.Sprite(prop.Picture);
+        var foot = new Vector3(spot.X, spot.Floor - SinkPerDepth * depth + _scatter.Between(-0.3f, 0.6f), depth);
+        Vector3 top = foot + Vector3.UnitY * body.WorldSize.Y * (1 - body.Pivot.Y);
+
+        // The stems start a little inside the body, so that no seam shows.
+        AddStem(prop.Pedestal, foot + Vector3.UnitY * 0.3f, -1, layer);
+        AddStem(prop.Mast, top - Vector3.UnitY * 0.4f, 1, layer);
+        MirrorAtRandom(SceneryParts.Add(_root, body, foot - Vector3.UnitZ * 0.01f, layer));
+        return top;
+    }
+
+    private void AddStem(string? art, Vector3 from, float direction, string layer)
+    {
+        if (art != null && Kit.Sprite(art) is var stem
+            && SceneryParts.ReachToCover(Ground, from, stem.WorldSize.X, direction) is var length and not 0)
+        {
+            SceneryParts.AddColumn(_root, stem, from, length, layer);
+        }
+    }
+
+    private void SlingCable(List<Vector3> masts, Vector3 to)
+    {
+        int neighbour = masts.FindLastIndex(mast => to.X - mast.X is > 5 and < LongestCable && MathF.Abs(to.Y - mast.Y) < 6);
+        masts.Add(to);
+        if (Kit.Cables is not { } colour || neighbour < 0)
+        {
+            return;
+        }
+
+        Vector3 from = masts[neighbour];
+        float sag = _scatter.Between(1.2f, 2.6f);
+        _root.AddChild("Cable").Add(new LineView
+        {
+            Points = [.. Enumerable.Range(0, CablePoints)
+                .Select(i => i / (CablePoints - 1f))
+                .Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * 4 * sag * t * (1 - t))],
+            WorldSpace = true,
+            Width = 0.16f,
+            Color = colour,
+            Material = Material.Lit,
+            SortingLayer = Sorting.Middle,
+            SortingOrder = -1,
+        });
+    }
+}

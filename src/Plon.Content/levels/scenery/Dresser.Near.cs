@@ -1,0 +1,77 @@
+namespace Plon.Content;
+
+// What stands close to the path, in it and in front of it.
+internal sealed partial class Dresser
+{
+    private const float LampHeight = 8.2f;
+    private const float LowestLitRoom = 7;
+    private const float InlayDepth = 2.4f;
+    private const int InlayOrder = 5;
+
+    /// <summary>The camera sees about this far above the floor; nothing need hang from a higher roof.</summary>
+    private const float HighestSeenRoof = 11.5f;
+
+    private static readonly Vector2 LampSpacing = new(11, 7);
+    private static readonly Vector2 FurnitureSpacing = new(9, 4);
+    private static readonly Vector2 InlaySpacing = new(13, 5);
+    private static readonly Vector2 ForegroundSpacing = new(34, 14);
+
+    private void AddLamps()
+    {
+        IEnumerable<Gap> rooms = _gaps.Where(gap => gap.Height >= LowestLitRoom);
+        foreach (Gap spot in _scatter.Pick(rooms, LampSpacing, HasRoomForLamp))
+        {
+            if (MotifAt(spot)?.Lamp is { } lamp)
+            {
+                SceneryParts.AddLamp(_root, level, lamp, LampPlace(spot), spot.Floor);
+            }
+        }
+    }
+
+    private static Vector2 LampPlace(Gap gap) => new(gap.X, MathF.Min(gap.Floor + LampHeight, gap.Roof - 0.5f));
+
+    // A cord must end in thick rock, or it would show above the platform it hangs from.
+    private bool HasRoomForLamp(Gap gap) =>
+        Rect.FromCenter(LampPlace(gap) - Vector2.UnitY * 1.5f, new Vector2(4, 2.4f)) is var shade
+        && Ground.IsOpen(shade) && IsClear(shade) && Ground.IsSolid(new Rect(gap.X - 2, gap.Roof + 1, 4, 2.5f));
+
+    private void AddFurniture()
+    {
+        foreach (Gap spot in _scatter.Pick(_gaps, FurnitureSpacing, HasRoomForFurniture))
+        {
+            if (MotifAt(spot) is { Furniture.Length: > 0 } motif)
+            {
+                Sprite piece = Kit.Sprite(_scatter.Next(motif.Furniture));
+                MirrorAtRandom(SceneryParts.Add(_root, piece, new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture), Sorting.Props));
+            }
+        }
+    }
+
+    // The floor has to be level and thick enough to hide the legs from every viewpoint.
+    private bool HasRoomForFurniture(Gap gap) =>
+        Ground.IsSolid(new Rect(gap.X - 2.9f, gap.Floor - 2, 5.8f, 1.55f))
+        && Ground.IsOpen(new Rect(gap.X - 1.6f, gap.Floor + 0.35f, 3.2f, 3.6f))
+        && IsClear(new Rect(gap.X - 4.5f, gap.Floor - 1, 9, 6));
+
+    private void AddInlays()
+    {
+        static Vector2 Place(Gap gap) => new(gap.X, gap.Floor - InlayDepth);
+        foreach (Gap spot in _scatter.Pick(_gaps, InlaySpacing, gap => Ground.IsSolid(Rect.FromCenter(Place(gap), new Vector2(5.5f, 3.2f)))))
+        {
+            SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(Kit.Inlays)), Place(spot).WithZ(0), Sorting.Default, InlayOrder);
+        }
+    }
+
+    // These keep to the edges of the picture, rooted over thick rock, so they never cover the Plon.
+    private void AddForeground()
+    {
+        bool CanHang(Gap gap) => gap.Height is > 8.5f and < HighestSeenRoof && Ground.IsSolid(new Rect(gap.X - 7, gap.Roof + 1.5f, 14, 4));
+        bool CanRise(Gap gap) => Ground.IsSolid(new Rect(gap.X - 7, gap.Floor - 9, 14, 8));
+        foreach (Gap spot in _scatter.Pick(_gaps, ForegroundSpacing, gap => CanHang(gap) || CanRise(gap)))
+        {
+            (string[] shapes, float y) = CanHang(spot) ? (Kit.HangingForeground, spot.Roof - 1.4f) : (Kit.RisingForeground, spot.Floor - 2.2f);
+            var root = new Vector3(spot.X, y, Depths.Foreground);
+            MirrorAtRandom(SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(shapes)), root, Sorting.Foreground));
+        }
+    }
+}
