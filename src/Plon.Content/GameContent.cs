@@ -11,6 +11,7 @@ public static class GameContent
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();
+        LevelBuilder.RegisterScenes();
         Sorting.Install();
     }
 }

@@ -30,7 +30,7 @@ public sealed class Level
 
     public LevelHeader Header { get; }
 
-    public Ground Ground { get; }
+    public LevelGround Ground { get; }
 
     /// <summary>The stretches that look different from the header's look.</summary>
     public List<Look> Looks { get; } = [];

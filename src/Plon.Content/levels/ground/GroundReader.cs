@@ -32,7 +32,7 @@ internal sealed class GroundReader(string file, Surface surface)
         }
     }
 
-    public Ground Finish()
+    public LevelGround Finish()
     {
         if (_floor.Count < 2 || _roof.Count < 2)
         {
@@ -40,7 +40,7 @@ internal sealed class GroundReader(string file, Surface surface)
         }
 
         List<Stroke> cave = Loop([.. _floor, .. Enumerable.Reverse(_roof)]);
-        return new Ground([.. Slab.Around(cave, surface), .. _islands]);
+        return new LevelGround([.. Slab.Around(cave, surface), .. _islands]);
     }
 
     private static void Extend(List<OutlinePoint> side, Statement statement) =>
@@ -56,7 +56,7 @@ internal sealed class GroundReader(string file, Surface surface)
         }
 
         List<Stroke> loop = OutlineCurve.Through(distinct);
-        if (Ground.FindCrossing(Slab.EdgesOf(loop)) is var (first, second))
+        if (LevelGround.FindCrossing(Slab.EdgesOf(loop)) is var (first, second))
         {
             string place = $"{first.Start.X:0.#},{first.Start.Y:0.#}";
             throw new LevelFormatException(file, first.Line, $"the outline crosses that of line {second.Line} near {place}");

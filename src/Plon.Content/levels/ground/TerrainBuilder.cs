@@ -9,7 +9,7 @@ internal static class TerrainBuilder
     // A strip turns a corner over the first sample after it, which on a long straight would be a visible wedge.
     private const float LeadIn = 0.5f;
 
-    public static void Build(Ground ground)
+    public static void Build(LevelGround ground)
     {
         SFSplineStyles styles = Surfaces.AddStyleSet();
         var root = new SceneObject("Terrain");

@@ -7,7 +7,7 @@ public sealed class Placement(Statement line, LevelBuilder builder)
 
     public Level Level => builder.Level;
 
-    public Ground Ground => builder.Level.Ground;
+    public LevelGround Ground => builder.Level.Ground;
 
     /// <summary>Where the object stands, once it has been settled or spawned.</summary>
     public Vector2 Position { get; private set; }
@@ -63,33 +63,11 @@ public sealed class Placement(Statement line, LevelBuilder builder)
         made.Position2D = position;
         made.Angle += line.Number("angle", angle);
         builder.Register(made, line);
-        if (line.Has("modes"))
-        {
-            KeepToModes(made);
-        }
-
         if (line.Has("on"))
         {
             Later(() => made.SetParent(builder.Find(line.Text("on"), line)));
         }
 
         return made;
-    }
-
-    private void KeepToModes(SceneObject made)
-    {
-        string[] modes = [.. line.List("modes").Select(mode => line.Named(mode, ["normal", "survival", "timetrial"], name => name))];
-        SFModeSelector selector = made.Add(new SFModeSelector
-        {
-            SpawnInNormalNode = modes.Contains("normal"),
-            SpawnInHardMode = modes.Contains("survival"),
-            SpawnInTimeTrial = modes.Contains("timetrial"),
-        });
-
-        // The orb total is counted before the selector removes anything.
-        if (!selector.SpawnInNormalNode)
-        {
-            Later(() => Array.ForEach(made.GetAllInChildren<SFEnemy>(includeInactive: true), enemy => enemy.DeathCollectiblesCount = 0));
-        }
     }
 }

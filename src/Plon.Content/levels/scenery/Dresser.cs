@@ -13,7 +13,7 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
 
     private ChapterKit Kit => level.Header.Kit;
 
-    private Ground Ground => level.Ground;
+    private LevelGround Ground => level.Ground;
 
     public void Dress()
     {
@@ -26,7 +26,7 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
         AddForeground();
     }
 
-    private static List<Gap> Survey(Ground ground) =>
+    private static List<Gap> Survey(LevelGround ground) =>
     [
         .. Enumerable.Range(0, (int)(ground.Bounds.Width / SurveyStep))
             .SelectMany(column => ground.GapsAt(ground.Bounds.X + (column + 0.47f) * SurveyStep)),

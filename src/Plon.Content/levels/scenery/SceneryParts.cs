@@ -22,7 +22,7 @@ internal static class SceneryParts
     }
 
     /// <summary>How far up (1) or down (−1) something of a width must reach before rock hides its end from every viewpoint.</summary>
-    public static float ReachToCover(Ground ground, Vector3 from, float width, float direction)
+    public static float ReachToCover(LevelGround ground, Vector3 from, float width, float direction)
     {
         Vector2 hidden = 2 * Depths.Drift(from.Z) + new Vector2(width, 0);
         float length = 0;

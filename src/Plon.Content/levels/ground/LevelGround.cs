@@ -1,7 +1,7 @@
 namespace Plon.Content;
 
 /// <summary>A level's terrain as plain geometry, for placing things before there are any colliders.</summary>
-public sealed class Ground
+public sealed class LevelGround
 {
     private const float ColumnWidth = 4;
 
@@ -11,7 +11,7 @@ public sealed class Ground
     private readonly Edge[] _edges;
     private readonly ILookup<int, Edge> _columns;
 
-    public Ground(IReadOnlyList<Slab> slabs)
+    public LevelGround(IReadOnlyList<Slab> slabs)
     {
         Slabs = slabs;
         _edges = [.. slabs.SelectMany(slab => Slab.EdgesOf(slab.Strokes))];
