@@ -55,7 +55,7 @@ public sealed class Material(Shader shader) : PropertyBlock
     internal Vector4 Mapping => TryGet(MappingName, out ShaderValue value) ? value.Vector : PlainMapping;
 
     /// <summary>Whether the material has a value of that name or its shader could take one.</summary>
-    public override bool Has(string name) => base.Has(name) || Shader.Declares(name);
+    public bool Has(string name) => IsSet(name) || Shader.Declares(name);
 
     public Material Copy()
     {

@@ -28,7 +28,7 @@ public class PropertyBlock
         _values[name] = new ShaderValue(default, value);
     }
 
-    public virtual bool Has(string name) => _values.ContainsKey(name);
+    public bool IsSet(string name) => _values.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;
 

@@ -7,6 +7,9 @@ public sealed partial class ParticleEmitter
 
     public bool PlayOnStart { get; set; } = true;
 
+    /// <summary>When off, only <see cref="Advance"/> moves the effect on.</summary>
+    public bool FollowsGameTime { get; set; } = true;
+
     public bool Looping { get; set; } = true;
 
     /// <summary>How long an effect that does not loop keeps up its <see cref="Rate"/>.</summary>

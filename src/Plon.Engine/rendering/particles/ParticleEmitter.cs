@@ -26,7 +26,7 @@ public sealed partial class ParticleEmitter : Drawable
 
     public void Clear() => WithDescendants(0, static (emitter, _) => emitter._particles.Clear());
 
-    /// <summary>Moves the effect on, in addition to the game time that it follows by itself.</summary>
+    /// <summary>Moves the effect on by hand; see <see cref="FollowsGameTime"/>.</summary>
     public void Advance(float seconds) => WithDescendants(seconds, static (emitter, time) => emitter.Step(time));
 
     /// <summary>Throws particles now, playing or not.</summary>
@@ -55,7 +55,7 @@ public sealed partial class ParticleEmitter : Drawable
             Begin();
         }
 
-        Step(Clock.Delta);
+        Step(FollowsGameTime ? Clock.Delta : 0);
         if (DestroyWhenDone && _hasRun && !IsPlaying && _particles.Count == 0)
         {
             Owner.Destroy();

@@ -1,0 +1,9 @@
+#include "vertex.glsl"
+
+out float depth;
+
+void main()
+{
+    placeVertex();
+    depth = position.z;
+}
