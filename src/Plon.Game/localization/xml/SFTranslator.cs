@@ -1,6 +1,6 @@
 namespace Plon.Game;
 
-/// <summary>The older, XML-based translation service. It is switched off; the game's texts come from <see cref="CTManager"/>.</summary>
+/// <summary>The older, XML-based translation service. It is off; the game's texts come from <see cref="CTManager"/>.</summary>
 public sealed class SFTranslator : SFSingleton<SFTranslator>
 {
     private SFLang _lang = null!;

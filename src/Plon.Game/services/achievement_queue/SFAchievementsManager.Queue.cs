@@ -67,12 +67,15 @@ public abstract partial class SFAchievementsManager
         if (achievement is { Active: true, IsCompleted: false } && _activeAchievements.Count >= _maxActiveAchievements)
         {
             SFDebug.LogError(
-                $"There are already : {_maxActiveAchievements} active achievements. Deactivating and reseting achievement : {achievement}");
+                $"There are already : {_maxActiveAchievements} active achievements. "
+                + $"Deactivating and reseting achievement : {achievement}");
             achievement.Active = false;
             achievement.Trigger.CurrentScore = 0;
         }
 
-        var list = achievement.IsCompleted ? _completedAchievements : achievement.Active ? _activeAchievements : _availableAchievements;
+        var list = achievement.IsCompleted ? _completedAchievements
+            : achievement.Active ? _activeAchievements
+            : _availableAchievements;
         list.Add(achievement);
     }
 
@@ -97,7 +100,8 @@ public abstract partial class SFAchievementsManager
         }
         else if (_activatedAchievementsAfterAllCompletion && _activeAchievements.Count > 0)
         {
-            SFDebug.LogWarning("By design achievement manager can not activate another achievement while there are still other actives.");
+            SFDebug.LogWarning(
+                "By design achievement manager can not activate another achievement while there are still other actives.");
         }
         else if (room == 0)
         {

@@ -21,12 +21,10 @@ public sealed class SFPhotoManager : Component
 
     public SceneObject? GenericMessageBox { get; set; }
 
-    public Func<Texture> CaptureScreen { get; set; } = Graphics.CaptureScreen;
-
     public void TakeUpgradesPhoto() => StartRoutine(PhotographUpgrades());
 
     /// <summary>Saves the whole screen. The file's name carries the size of the last upgrades picture.</summary>
-    public void TakeInGamePhoto(bool post) => Save(CaptureScreen());
+    public void TakeInGamePhoto(bool post) => Save(Graphics.CaptureScreen());
 
     protected override void OnStart() => _rectT = Container.Require<UiRect>();
 
@@ -39,7 +37,7 @@ public sealed class SFPhotoManager : Component
         (_width, _height) = (size.X, size.Y);
         if (_width >= 1 && _height >= 1)
         {
-            Save(Crop(CaptureScreen()));
+            Save(Crop(Graphics.CaptureScreen()));
         }
 
         SocialManager.FacebookLoggedInHandler = OnFacebookLogin;

@@ -52,5 +52,6 @@ public sealed class SFUrlResolver : Component
     }
 
     private static bool IsStoreLink(string address) =>
-        address.StartsWith(StorePagePrefix, StringComparison.Ordinal) || address.StartsWith(StoreAppPrefix, StringComparison.Ordinal);
+        address.StartsWith(StorePagePrefix, StringComparison.Ordinal)
+        || address.StartsWith(StoreAppPrefix, StringComparison.Ordinal);
 }
