@@ -6,6 +6,7 @@ internal sealed class GameLoop : IDisposable
     private readonly Runtime _runtime;
     private readonly Window _window;
     private readonly EventPump _events;
+    private readonly IDisposable _speakers;
     private readonly FramePacer _pacer = new();
     private bool _paused;
 
@@ -14,7 +15,9 @@ internal sealed class GameLoop : IDisposable
         _runtime = runtime;
         _window = window;
         _events = new EventPump(window);
+        _speakers = Sounds.OpenOutput();
         Graphics.Attach(window);
+        Screen.Control(window);
     }
 
     /// <summary>Returns when asked to, when the window is closed or when the game quits.</summary>
@@ -32,12 +35,17 @@ internal sealed class GameLoop : IDisposable
         }
     }
 
-    public void Dispose() => _events.Dispose();
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        _events.Dispose();
+    }
 
     private void RunFrame(float elapsed)
     {
         Screen.Resize(_window.PixelWidth, _window.PixelHeight);
         _runtime.RunFrame(elapsed);
+        _events.WantsText = Ui.IsTyping;
         Graphics.DrawFrame();
         _window.Present();
     }
@@ -47,6 +55,7 @@ internal sealed class GameLoop : IDisposable
         if (_paused != paused)
         {
             _paused = paused;
+            Sounds.Paused = paused;
             _runtime.NotifyPaused(paused);
         }
     }

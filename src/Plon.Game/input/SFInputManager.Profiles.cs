@@ -118,6 +118,7 @@ public sealed partial class SFInputManager
         _inputDevice = new SFInputDevice(profile);
         _currentControllerDefaultConfiguration = ConfigurationNamed(profile.OSJoystickName);
         SFDebug.Log("Activating configuration for game controller : " + profile.OSJoystickName);
+        OpenRebindingWindow()?.SetDefaults();
         SFDebug.Log("Game controller connection state changed.");
         SFEventDelegator.Broadcast(SFEventTypes.GameControllerConnectionStateChanged);
     }

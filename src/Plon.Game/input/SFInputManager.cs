@@ -102,6 +102,7 @@ public sealed partial class SFInputManager : SFSingleton<SFInputManager>
     protected override void OnFrame()
     {
         PollForControllers();
+        CaptureForRebinding();
     }
 
     private bool IsButtonOf(SFControlGameAction action, Key key) =>

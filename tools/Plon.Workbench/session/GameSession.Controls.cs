@@ -39,6 +39,14 @@ public sealed partial class GameSession
         RunFrames(FramesPerTap);
     }
 
+    /// <summary>Clicks the middle of a named element with the mouse, as soon as it is shown, usable and not covered.</summary>
+    /// <param name="name">An object's name, or the end of its path, such as "Options/Back".</param>
+    public void Click(string name, float waitSeconds = 5)
+    {
+        RunUntil(() => FindClickPoint(name) is not null, waitSeconds, $"\"{name}\" to become clickable");
+        Click(FindClickPoint(name)!.Value);
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, MouseButton button = MouseButton.Left)
     {
         Input.Feed.MoveMouse(from);
@@ -66,5 +74,22 @@ public sealed partial class GameSession
     {
         pad.Tap(button);
         RunFrames(FramesPerTap);
+    }
+
+    private static Vector2? FindClickPoint(string name)
+    {
+        foreach (SceneObject target in Scenes.AllObjects().Where(found => ("/" + found.Path).EndsWith("/" + name, StringComparison.Ordinal)))
+        {
+            if (target.Get<UiRect>() is { } area && target.Get<Control>() is null or { IsInteractable: true })
+            {
+                Vector2 point = area.LocalToScreen(area.Rect.Center);
+                if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && Ui.ElementAt(point) is { } hit && target.Tree().Contains(hit))
+                {
+                    return point;
+                }
+            }
+        }
+
+        return null;
     }
 }

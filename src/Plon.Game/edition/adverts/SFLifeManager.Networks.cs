@@ -84,6 +84,7 @@ public sealed partial class SFLifeManager
     {
         Log.Info(eventName);
         Clock.Scale = suspended ? 0 : 1;
+        Sounds.Paused = suspended;
     }
 
     private static void RunOnce(ref Action? slot)

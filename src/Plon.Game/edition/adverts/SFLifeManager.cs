@@ -33,6 +33,11 @@ public sealed partial class SFLifeManager : SFSingleton<SFLifeManager>
 
     public void PlayVideo(string placement)
     {
+        if (SFAdLoadingScreenDialog.GetInstance() is var overlay && overlay.Exists())
+        {
+            overlay.Show(false);
+        }
+
         int watched = MyDataStore.GetInt(VideosWatchedKey) + 1;
         if (VideoMilestones.Contains(watched))
         {

@@ -1,0 +1,51 @@
+namespace Plon.Engine;
+
+/// <summary>A size and refresh rate that the display offers.</summary>
+public readonly record struct Resolution(int Width, int Height, int RefreshRate)
+{
+    public override string ToString() => $"{Width} x {Height} @ {RefreshRate}Hz";
+}
+
+// The graphics settings. Without a window to control they are only remembered.
+public static partial class Screen
+{
+    public static bool VSync
+    {
+        get => Settings.VSync;
+        set
+        {
+            Settings.VSync = value;
+            Settings.Window?.VSync = value;
+        }
+    }
+
+    public static bool IsFullscreen => Settings.Window?.Fullscreen ?? Settings.Fullscreen;
+
+    /// <summary>From the smallest to the largest.</summary>
+    public static IReadOnlyList<Resolution> Resolutions => Settings.Window?.Resolutions() ?? [new Resolution(Width, Height, 60)];
+
+    private static ScreenSettings Settings => Runtime.Current.ScreenSettings;
+
+    /// <summary>Lets these settings act on the window.</summary>
+    public static void Control(Window window) => Settings.Window = window;
+
+    public static void SetResolution(Resolution resolution, bool fullscreen)
+    {
+        Settings.Fullscreen = fullscreen;
+        Settings.Window?.SetResolution(resolution, fullscreen);
+    }
+}
+
+internal sealed class ScreenSettings
+{
+    public Window? Window { get; set; }
+
+    public bool VSync { get; set; } = true;
+
+    public bool Fullscreen { get; set; }
+}
+
+public sealed partial class Runtime
+{
+    internal ScreenSettings ScreenSettings { get; } = new();
+}
