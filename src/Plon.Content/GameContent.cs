@@ -13,5 +13,6 @@ public static class GameContent
         LayerSettings.Install();
         LevelBuilder.RegisterScenes();
         Sorting.Install();
+        PlayerContent.Install();
     }
 }

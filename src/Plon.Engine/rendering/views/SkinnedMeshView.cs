@@ -5,11 +5,37 @@ public sealed class SkinnedMeshView : MeshView
 {
     public SceneObject[] Bones { get; set; } = [];
 
+    /// <summary>
+    /// For a mesh that is a closed fan, with its hub first and then its rim in order. Above 0, the rim is drawn as a smooth curve
+    /// of this many pieces for each of its edges, so that a few bones can carry a round outline.
+    /// </summary>
+    public int FanSmoothing { get; set; }
+
     public override Bounds Bounds => Mesh is { Vertices.Length: > 0 } ? Mesh.BoxAround(Place(Mesh)) : base.Bounds;
 
     /// <summary>The bind pose under which a mesh on the owner keeps its shape while the bone stays where it is now.</summary>
     public static Matrix4x4 BindPose(SceneObject bone, SceneObject owner) =>
         Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 toBone) ? owner.LocalToWorld * toBone : Matrix4x4.Identity;
+
+    protected internal override void Draw(Batcher batch, Camera camera)
+    {
+        if (FanSmoothing <= 0 || Mesh is not { Vertices.Length: > 3 } mesh)
+        {
+            base.Draw(batch, camera);
+            return;
+        }
+
+        Span<Vector3> placed = Place(mesh);
+        var hub = new Vertex(placed[0], mesh.Uvs[0], Color.White);
+        Vertex previous = RimPoint(placed[1..], mesh.Uvs, 0);
+        batch.Use(Material, null, PropertiesIfAny, mayUseAtlas: false);
+        for (int piece = 1; piece <= (placed.Length - 1) * FanSmoothing; piece++)
+        {
+            Vertex next = RimPoint(placed[1..], mesh.Uvs, piece);
+            batch.AddPlaced([hub, previous, next]);
+            previous = next;
+        }
+    }
 
     private protected override Span<Vector3> Place(Mesh mesh)
     {
@@ -35,5 +61,22 @@ public sealed class SkinnedMeshView : MeshView
         }
 
         return placed;
+    }
+
+    // A cubic B-spline through the rim. It runs a little inside its points, so the picture's rim is pushed back out to meet it.
+    private Vertex RimPoint(ReadOnlySpan<Vector3> rim, ReadOnlySpan<Vector2> uvs, int piece)
+    {
+        float t = (float)(piece % FanSmoothing) / FanSmoothing;
+        float u = 1 - t;
+        ReadOnlySpan<float> weights = [u * u * u, 4 - 3 * t * t * (2 - t), 4 - 3 * u * u * (2 - u), t * t * t];
+        (Vector3 position, Vector2 outward) = (default, default);
+        for (int i = 0; i < weights.Length; i++)
+        {
+            int index = (piece / FanSmoothing + i) % rim.Length;
+            position += rim[index] * (weights[i] / 6);
+            outward += (uvs[1 + index] - uvs[0]) * weights[i];
+        }
+
+        return new Vertex(position, uvs[0] + outward.Normalized * Vector2.Distance(uvs[0], uvs[1]), Color.White);
     }
 }

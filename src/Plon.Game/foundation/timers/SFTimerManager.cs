@@ -4,7 +4,7 @@ namespace Plon.Game;
 /// The game's scheduler of delayed calls and linear value animations, on game time or real time.
 /// They outlive scenes and their callers, so a handler checks that its objects still exist.
 /// </summary>
-public sealed class SFTimerManager : Component
+public sealed partial class SFTimerManager : Component
 {
     private static SFTimerManager? _instance;
     private static bool _instanceCreated;

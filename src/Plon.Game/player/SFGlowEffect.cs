@@ -1,0 +1,4 @@
+namespace Plon.Game;
+
+/// <summary>Marks an object as a glow.</summary>
+public sealed class SFGlowEffect : Component;

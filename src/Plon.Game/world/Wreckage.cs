@@ -1,0 +1,52 @@
+namespace Plon.Game;
+
+/// <summary>Makes an enemy, a prop or a vehicle fall apart into pieces that tumble out of the level.</summary>
+public static class Wreckage
+{
+    private const float Lifetime = 5;
+    private const string SortingLayer = "collectible";
+    private const int SortingOrder = 100;
+
+    /// <summary>Throws the pieces, removes the other parts, freezes the pose, and clears everything away a little later.</summary>
+    public static void BreakUp(SceneObject whole, SceneObject[] pieces, SceneObject[] vanishing)
+    {
+        foreach (SceneObject piece in pieces.Where(piece => piece.Exists()))
+        {
+            Throw(piece);
+            piece.Destroy(Lifetime);
+        }
+
+        foreach (SceneObject part in vanishing.Where(part => part.Exists()))
+        {
+            part.Destroy();
+        }
+
+        whole.Get<Animator>()?.DestroyNow();
+        whole.Destroy(Lifetime);
+    }
+
+    public static void Throw(SceneObject piece)
+    {
+        piece.Get<Collider>()?.Destroy();
+        piece.SetParent(null);
+        piece.Position -= new Vector3(0, 0, 0.1f);
+        var velocity = new Vector2(Rng.Range(-7f, 7f), Rng.Range(1f, 10f));
+        float spin = Rng.Range(-360f, 360f);
+        if (piece.Get<Body>() is { } body)
+        {
+            body.Velocity = velocity;
+            body.AngularVelocity = spin;
+            return;
+        }
+
+        Debris debris = piece.GetOrAdd<Debris>();
+        debris.Velocity = velocity.WithZ(Rng.Range(-2f, 0f));
+        debris.AngularVelocity = new Vector3(0, 0, spin);
+        if (piece.Get<SpriteView>() is { } view)
+        {
+            debris.CenterOfMass = view.Bounds.Center - piece.Position;
+            view.SortingLayer = SortingLayer;
+            view.SortingOrder = SortingOrder;
+        }
+    }
+}
