@@ -29,6 +29,10 @@ public static class SoundBuilders
     public static SFPlaySound AddSoundPlayer(this SceneObject owner, bool flat = false) =>
         owner.Add(new SFPlaySound { isSound2D = flat, PauseAnimationAudioOnGamePause = !flat });
 
+    /// <summary>Makes a button click. The scene needs one <see cref="AddClickOutput"/>.</summary>
+    public static SFButtonClickSound AddClickSound(this SceneObject button, string clip = "ui/click") =>
+        button.Add(new SFButtonClickSound { ClickSound = Sounds.Clip(clip) });
+
     public static SFAudioMixer AddClickOutput(this SceneObject owner)
     {
         var mixer = GameMixer.Current;

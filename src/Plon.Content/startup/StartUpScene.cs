@@ -13,7 +13,11 @@ public static class StartUpScene
     private static void Build()
     {
         new SceneObject("StartUpManager").Add<SFStartUpManager>();
-        new SceneObject(LogInSceneViewController.ObjectName).Add<LogInSceneViewController>();
+
+        // Disabled so that it does not start by itself, before the stored volumes can be read.
+        var audio = new SceneObject("AudioManagerInitializer").AddAudioStartUp();
+        audio.Enabled = false;
+        new SceneObject(LogInSceneViewController.ObjectName).Add(new LogInSceneViewController { Audio = audio });
         AchievementTable.AddManager(new SceneObject("PlatformAchievements"));
 
         var serverParams = new SceneObject("ServerParams");

@@ -82,7 +82,11 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>Tells the game that it lost or regained the player's attention.</summary>
-    public void NotifyPaused(bool paused) => Lifecycle.NotifyPaused(paused);
+    public void NotifyPaused(bool paused)
+    {
+        Audio.Output?.IsHeld = paused;
+        Lifecycle.NotifyPaused(paused);
+    }
 
     /// <summary>Quits: every component hears of it, and then every object is destroyed.</summary>
     public void Dispose()

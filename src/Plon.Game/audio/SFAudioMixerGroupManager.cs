@@ -32,6 +32,12 @@ public sealed class SFAudioMixerGroupManager : SFSingleton<SFAudioMixerGroupMana
         _sfxMixerGroup = sFxMixerGroup;
         _initiliazed = true;
         RestoreVolumes();
+        if (!AnalysisManager.Instance.sfMusicThemeManager.Exists())
+        {
+            // The music switch searches for the music manager's object, which therefore has to exist.
+            _ = SFMusicThemeManager.Instance;
+            AnalysisManager.Instance.DelayedExecution();
+        }
     }
 
     public MixerGroup? GetMusicMixerGroup() => _musicMixerGroup;

@@ -11,6 +11,14 @@ internal sealed class VoiceMix
 
     private readonly ConcurrentQueue<Voice> _arriving = new();
     private readonly List<Voice> _voices = [];
+    private volatile bool _isHeld;
+
+    /// <summary>Holds every voice while no frames run to steer them.</summary>
+    public bool IsHeld
+    {
+        get => _isHeld;
+        set => _isHeld = value;
+    }
 
     public void Add(Voice voice) => _arriving.Enqueue(voice);
 
@@ -23,6 +31,11 @@ internal sealed class VoiceMix
         }
 
         stereo.Clear();
+        if (IsHeld)
+        {
+            return;
+        }
+
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
             if (!_voices[i].AddTo(stereo))

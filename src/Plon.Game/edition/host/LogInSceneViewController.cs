@@ -15,6 +15,9 @@ public sealed class LogInSceneViewController : Component, IHostMessageReceiver
 
     public static LogInSceneViewController? Instance => instance;
 
+    /// <summary>Started at the hand-over: after the store has been read and before the menu asks for its music.</summary>
+    public SFAudioSystemManagerInitiliazer? Audio { get; set; }
+
     public void OnCuid(string cuid)
     {
         if (this.cuid.Length > 0)
@@ -32,6 +35,7 @@ public sealed class LogInSceneViewController : Component, IHostMessageReceiver
         this.cuid = cuid;
         MyDataStore.UserId = cuid;
         MyDataStore.Read();
+        Audio?.StartAudio();
         InvokeRepeating(SaveData, 0, SavePeriod);
         Scenes.Load(SFPlonGlobals.MainSceneName);
     }
