@@ -54,6 +54,8 @@ public sealed class LevelBuilder
     {
         TerrainBuilder.Build(Level.Ground);
         PlaceObjects();
+        LevelRig.AddCamera(Level);
+        LevelRig.AddLook(Level);
         Vector2[] taken = [.. _placed.Select(made => made.Position2D)];
         new Dresser(Level, taken, Landmarks).Dress();
     }

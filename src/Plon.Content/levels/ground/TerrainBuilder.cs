@@ -16,6 +16,7 @@ internal static class TerrainBuilder
         foreach (IGrouping<Surface, Slab> slabs in ground.Slabs.GroupBy(slab => slab.Surface))
         {
             Material fill = Surfaces.CreateFillMaterial(slabs.Key);
+            fill.Blend = BlendMode.Opaque;
             foreach (Slab slab in slabs)
             {
                 SFSpline spline = AddSpline(root.AddChild(slab.IsIsland ? "Island" : "Rock"), slab, fill);

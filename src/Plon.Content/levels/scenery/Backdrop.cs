@@ -1,7 +1,7 @@
 namespace Plon.Content;
 
 /// <summary>The lit wall behind everything. It takes its colour from the fog, so look zones retint it.</summary>
-internal static class Backdrop
+public static class Backdrop
 {
     private const float RepeatSize = 44;
     private const float Margin = 160;
