@@ -8,7 +8,7 @@ internal sealed class CanvasView : Drawable
         get
         {
             var box = Canvas.Root.Area.WorldRect;
-            return new Bounds(box.Center.WithZ(Owner.Position.Z), box.Size.WithZ(0));
+            return Bounds.FromCenter(box.Center.WithZ(Owner.Position.Z), box.Size.WithZ(0));
         }
     }
 

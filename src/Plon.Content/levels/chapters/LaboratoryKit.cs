@@ -18,8 +18,8 @@ internal static class LaboratoryKit
         Tints =
         [
             new("teal", Color.Hex("#3f8fa3")),
-            new("mint", Color.Hex("#3f9f8f")),
-            new("ice", Color.Hex("#5a9cc8")),
+            new("mint", Color.Hex("#378f86")),
+            new("ice", Color.Hex("#4a86b0")),
             new("violet", Color.Hex("#6670b4")),
             new("brass", Color.Hex("#80977c")),
             new("night", Color.Hex("#245372")),

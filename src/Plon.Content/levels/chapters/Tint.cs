@@ -4,7 +4,7 @@ namespace Plon.Content;
 /// <param name="Haze">The backdrop at its brightest; whatever stands behind the path fades toward it.</param>
 public sealed record Tint(string Name, Color Haze)
 {
-    private const float Thickness = 0.82f;
+    private const float Thickness = 0.7f;
 
-    public SFFogSettings CreateFog() => new() { FogColor = Haze.WithAlpha(Thickness), FogMinDistance = 0, FogMaxDistance = Depths.Haze };
+    public SFFogSettings CreateFog() => new() { FogColor = Haze.WithAlpha(Thickness), FogMinDistance = Depths.HazeStart, FogMaxDistance = Depths.HazeEnd };
 }

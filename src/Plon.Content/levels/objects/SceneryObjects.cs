@@ -3,10 +3,12 @@ namespace Plon.Content;
 /// <summary>The statements for scenery placed by hand.</summary>
 internal sealed class SceneryObjects : ILevelObjects
 {
+    private const float StemOverlap = 0.6f;
+
     public void AddTo(ObjectTable table)
     {
-        table.Add("landmark", Landmark, Snap.None, (made, place) => place.KeepInView(made.GetInChildren<SpriteView>(true)!.Bounds.Rect));
-        table.Add("sign", place => Signs.Hint(ReadKey(place.Line), place.Line.Positive("height", 5)), Snap.Floor);
+        table.Add("landmark", Landmark, Snap.None, KeepInView);
+        table.Add("sign", place => Signs.Hint(ReadKey(place.Line), place.Line.Positive("height", 5)), Snap.Floor, KeepInView);
         table.Add("arrow", place => Signs.Arrow(place.Line.Number("toward", 0)), Snap.Floor);
         table.Add("light", Light);
     }
@@ -14,27 +16,33 @@ internal sealed class SceneryObjects : ILevelObjects
     private static string ReadKey(Statement line) =>
         line.Text("text") is var key && typeof(CTKeys).GetField(key) != null ? key : throw line.Error($"there is no text '{key}'");
 
-    private static Template Landmark(Placement place)
+    private static Sprite ReadArt(Statement line, string key) =>
+        line.Text(key) is var name && Art.Exists(name) ? Art.Sprite(name) : throw line.Error($"there is no art '{name}'");
+
+    private static Template Landmark(Placement place) => new("Landmark", root =>
     {
         Statement line = place.Line;
-        Sprite ReadArt(string key) =>
-            Art.Exists(line.Text(key)) ? Art.Sprite(line.Text(key)) : throw line.Error($"there is no art '{line.Text(key)}'");
+        float depth = line.Number("depth", Depths.Machines);
+        string layer = Depths.LayerAt(depth);
+        SpriteView view = SceneryParts.Add(root, ReadArt(line, "art"), new Vector3(0, 0, depth), layer);
+        view.Owner.LocalScale = Vector3.One * line.Positive("scale", 1);
+        view.FlipX = line.Flag("flip");
+        AddStem("pedestal", view.Bounds.Min.Y + StemOverlap, -1);
+        AddStem("mast", view.Bounds.Max.Y - StemOverlap, 1);
 
-        return new Template("Landmark", root =>
+        void AddStem(string key, float y, float direction)
         {
-            float depth = line.Number("depth", Depths.Machines);
-            string layer = depth < 0 ? Sorting.Foreground : depth < 2 ? Sorting.Props : depth < 10 ? Sorting.Middle : Sorting.Far;
-            SpriteView view = SceneryParts.Add(root, ReadArt("art"), new Vector3(0, 0, depth), layer);
-            view.Owner.LocalScale = Vector3.One * line.Positive("scale", 1);
-            view.FlipX = line.Flag("flip");
-            foreach ((string key, float direction) in new[] { ("pedestal", -1f), ("mast", 1f) }.Where(stem => line.Has(stem.Item1)))
+            if (line.Has(key) && ReadArt(line, key) is var stem)
             {
-                Sprite stem = ReadArt(key);
-                float length = SceneryParts.ReachToCover(place.Ground, place.Position.WithZ(depth), stem.WorldSize.X, direction);
-                SceneryParts.AddColumn(root, stem, new Vector3(0, 0, depth + 0.01f), length, layer);
+                var from = new Vector3(0, y, depth);
+                float length = SceneryParts.ReachToCover(place.Ground, from + place.Position.WithZ(0), stem.WorldSize.X, direction);
+                SceneryParts.AddColumn(root, stem, from, length, layer, order: -1);
             }
-        });
-    }
+        }
+    });
+
+    private static void KeepInView(SceneObject made, Placement place) =>
+        place.KeepInView(made.GetAllInChildren<SpriteView>(includeInactive: true).MaxBy(view => view.SortingOrder)!.Bounds.Rect);
 
     private static Template Light(Placement place) => new("Light", root =>
     {

@@ -11,8 +11,17 @@ public static class Depths
     public const float Signs = 0.6f;
     public const float Foreground = -3;
 
-    /// <summary>Where the haze is at its thickest.</summary>
-    public const float Haze = 17;
+    public const float HazeStart = 2;
+    public const float HazeEnd = 17;
+
+    /// <summary>The sorting layer of scenery at a depth.</summary>
+    public static string LayerAt(float depth) => depth switch
+    {
+        < 0 => Sorting.Foreground,
+        < 2 => Sorting.Props,
+        < 10 => Sorting.Middle,
+        _ => Sorting.Far,
+    };
 
     /// <summary>The most that something at a depth can appear to move against the path while it is in view.</summary>
     public static Vector2 Drift(float depth) => new Vector2(1.25f, 0.7f) * MathF.Abs(depth);

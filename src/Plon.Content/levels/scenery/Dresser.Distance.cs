@@ -12,7 +12,10 @@ internal sealed partial class Dresser
     private const float SinkPerDepth = 0.27f;
 
     private static readonly Vector2 SilhouetteSpacing = new(15, 26);
-    private static readonly Vector2 MachineSpacing = new(9, 10);
+    private static readonly Vector2 MachineSpacing = new(9.5f, 10);
+
+    /// <summary>Keeps a machine's pedestal and mast off the machines of the storeys below and above.</summary>
+    private static readonly Vector2 StemClearance = new(4.5f, 30);
 
     private void AddSilhouettes()
     {
@@ -25,7 +28,7 @@ internal sealed partial class Dresser
     private void AddMachines()
     {
         var masts = new List<Vector3>();
-        foreach (Gap spot in _scatter.Pick(Storeys(), MachineSpacing, spot => !HidesLandmark(spot)))
+        foreach (Gap spot in _scatter.Pick(Storeys(), MachineSpacing, spot => !HidesLandmark(spot), StemClearance))
         {
             if (MotifAt(spot) is { Machines.Length: > 0 } motif)
             {
@@ -41,12 +44,12 @@ internal sealed partial class Dresser
 
     // Every floor, and imaginary ones above it in tall spaces, so that a shaft is furnished all the way up.
     private IEnumerable<Gap> Storeys() =>
-        from gap in _gaps
+        from gap in _halls
         where gap.Height >= LowestHall
         from storey in Enumerable.Range(0, 1 + (int)MathF.Max(0, (gap.Height - 2 * LowestHall) / StoreyHeight))
         select gap with { Floor = gap.Floor + storey * StoreyHeight };
 
-    private bool HidesLandmark(Gap spot) => landmarks.Any(new Rect(spot.X - 4, spot.Floor - StoreyHeight, 8, 2 * StoreyHeight).Overlaps);
+    private bool HidesLandmark(Gap spot) => landmarks.Any(new Rect(spot.X - 2.5f, spot.Floor - 4, 5, 2 * StoreyHeight).Overlaps);
 
     /// <summary>Stands a prop on its pedestal and returns its top.</summary>
     private Vector3 Stand(Prop prop, Gap spot, float depth, string layer)
@@ -58,7 +61,7 @@ internal sealed partial class Dresser
         // The stems start a little inside the body, so that no seam shows.
         AddStem(prop.Pedestal, foot + Vector3.UnitY * 0.3f, -1, layer);
         AddStem(prop.Mast, top - Vector3.UnitY * 0.4f, 1, layer);
-        MirrorAtRandom(SceneryParts.Add(_root, body, foot - Vector3.UnitZ * 0.01f, layer));
+        MirrorAtRandom(SceneryParts.Add(_root, body, foot, layer));
         return top;
     }
 
@@ -67,7 +70,7 @@ internal sealed partial class Dresser
         if (art != null && Kit.Sprite(art) is var stem
             && SceneryParts.ReachToCover(Ground, from, stem.WorldSize.X, direction) is var length and not 0)
         {
-            SceneryParts.AddColumn(_root, stem, from, length, layer);
+            SceneryParts.AddColumn(_root, stem, from, length, layer, order: -1);
         }
     }
 
@@ -92,7 +95,7 @@ internal sealed partial class Dresser
             Color = colour,
             Material = Material.Lit,
             SortingLayer = Sorting.Middle,
-            SortingOrder = -1,
+            SortingOrder = -2,
         });
     }
 }

@@ -5,6 +5,7 @@ internal sealed partial class Dresser
 {
     private const float LampHeight = 8.2f;
     private const float LowestLitRoom = 7;
+    private const float HighestLitRoom = 19;
     private const float InlayDepth = 2.4f;
     private const int InlayOrder = 5;
 
@@ -18,12 +19,12 @@ internal sealed partial class Dresser
 
     private void AddLamps()
     {
-        IEnumerable<Gap> rooms = _gaps.Where(gap => gap.Height >= LowestLitRoom);
+        IEnumerable<Gap> rooms = _gaps.Where(gap => gap.Height is >= LowestLitRoom and < HighestLitRoom);
         foreach (Gap spot in _scatter.Pick(rooms, LampSpacing, HasRoomForLamp))
         {
             if (MotifAt(spot)?.Lamp is { } lamp)
             {
-                SceneryParts.AddLamp(_root, level, lamp, LampPlace(spot), spot.Floor);
+                SceneryParts.AddLamp(_root, Kit, lamp, LampPlace(spot), spot);
             }
         }
     }
@@ -32,8 +33,8 @@ internal sealed partial class Dresser
 
     // A cord must end in thick rock, or it would show above the platform it hangs from.
     private bool HasRoomForLamp(Gap gap) =>
-        Rect.FromCenter(LampPlace(gap) - Vector2.UnitY * 1.5f, new Vector2(4, 2.4f)) is var shade
-        && Ground.IsOpen(shade) && IsClear(shade) && Ground.IsSolid(new Rect(gap.X - 2, gap.Roof + 1, 4, 2.5f));
+        Rect.FromCorners(LampPlace(gap) - new Vector2(2, 3), new Vector2(gap.X + 2, gap.Roof - 1)) is var shade
+        && Ground.IsOpen(shade) && IsClear(shade) && Ground.IsSolid(new Rect(gap.X - 2, gap.Roof + 0.8f, 4, 2.8f));
 
     private void AddFurniture()
     {
@@ -50,7 +51,8 @@ internal sealed partial class Dresser
     // The floor has to be level and thick enough to hide the legs from every viewpoint.
     private bool HasRoomForFurniture(Gap gap) =>
         Ground.IsSolid(new Rect(gap.X - 2.9f, gap.Floor - 2, 5.8f, 1.55f))
-        && Ground.IsOpen(new Rect(gap.X - 1.6f, gap.Floor + 0.35f, 3.2f, 3.6f))
+        && Ground.IsOpen(new Rect(gap.X - 1.6f, gap.Floor + 0.35f, 3.2f, 1))
+        && Ground.IsOpen(new Rect(gap.X - 3.2f, gap.Floor + 1.35f, 6.4f, 2.6f))
         && IsClear(new Rect(gap.X - 4.5f, gap.Floor - 1, 9, 6));
 
     private void AddInlays()

@@ -11,6 +11,9 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
     private readonly Scatter _scatter = new(level.Header.Seed);
     private readonly List<Gap> _gaps = Survey(level.Ground);
 
+    /// <summary>The same without the islands, which are too slight to carry anything big.</summary>
+    private readonly List<Gap> _halls = Survey(new LevelGround([.. level.Ground.Slabs.Where(slab => !slab.IsIsland)]));
+
     private ChapterKit Kit => level.Header.Kit;
 
     private LevelGround Ground => level.Ground;

@@ -19,14 +19,15 @@ internal sealed class Scatter(int seed)
     }
 
     /// <summary>As many of the candidates as fit with no two closer than the spacing on both axes, from left to right.</summary>
-    public List<Gap> Pick(IEnumerable<Gap> candidates, Vector2 spacing, Func<Gap, bool>? suits = null)
+    /// <param name="clearance">A second spacing to keep, of a different shape.</param>
+    public List<Gap> Pick(IEnumerable<Gap> candidates, Vector2 spacing, Func<Gap, bool>? suits = null, Vector2 clearance = default)
     {
         Gap[] shuffled = [.. candidates];
         _random.Shuffle(shuffled);
         var picked = new List<Gap>();
         foreach (Gap gap in shuffled)
         {
-            bool isCrowded = picked.Exists(other => MathF.Abs(other.X - gap.X) < spacing.X && MathF.Abs(other.Floor - gap.Floor) < spacing.Y);
+            bool isCrowded = picked.Exists(other => IsWithin(spacing, gap, other) || IsWithin(clearance, gap, other));
             if (!isCrowded && (suits == null || suits(gap)))
             {
                 picked.Add(gap);
@@ -35,4 +36,6 @@ internal sealed class Scatter(int seed)
 
         return [.. picked.OrderBy(gap => gap.X)];
     }
+
+    private static bool IsWithin(Vector2 spacing, Gap a, Gap b) => MathF.Abs(a.X - b.X) < spacing.X && MathF.Abs(a.Floor - b.Floor) < spacing.Y;
 }

@@ -34,17 +34,17 @@ internal static class SceneryParts
         return direction * length;
     }
 
-    /// <summary>Hangs a lamp by its cord, with a beam that reaches a floor.</summary>
-    public static void AddLamp(SceneObject parent, Level level, Lamp lamp, Vector2 place, float floor)
+    /// <summary>Hangs a lamp from the roof of a room, with a beam that reaches its floor.</summary>
+    public static void AddLamp(SceneObject parent, ChapterKit kit, Lamp lamp, Vector2 place, Gap room)
     {
-        ChapterKit kit = level.Header.Kit;
         Vector3 hook = place.WithZ(Depths.Lamps);
-        AddColumn(parent, kit.Sprite(lamp.Cord), hook, ReachToCover(level.Ground, hook, 0, 1), Sorting.Props, order: 1);
+        float cordLength = room.Roof - place.Y + 2 * Depths.Drift(Depths.Lamps).Y;
+        AddColumn(parent, kit.Sprite(lamp.Cord), hook, cordLength, Sorting.Props, order: 1);
         Add(parent, kit.Sprite(lamp.Picture), hook, Sorting.Props, order: 3);
 
         SpriteView beam = Add(parent, Art.Sprite("scenery/beam"), hook with { Y = hook.Y - BeamStart }, Sorting.Props, order: 2);
         beam.Material = Material.Additive;
         beam.Color = lamp.Light.WithAlpha(BeamStrength);
-        beam.Size = new Vector2(lamp.BeamWidth, place.Y - floor + 1);
+        beam.Size = new Vector2(lamp.BeamWidth, place.Y - room.Floor + 1);
     }
 }

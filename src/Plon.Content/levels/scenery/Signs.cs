@@ -3,9 +3,8 @@ namespace Plon.Content;
 /// <summary>The signs that stand beside the path: hints and arrows.</summary>
 public static class Signs
 {
-    private const float BoardScale = 1.5f;
-    private const float TextWidth = 6.4f;
-    private const float TextSize = 0.44f;
+    private const float TextWidth = 7.3f;
+    private const float TextSize = 0.45f;
     private const float PostSpacing = 4.6f;
     private const float ArrowHeight = 3.4f;
 
@@ -23,9 +22,9 @@ public static class Signs
         AddPost(root, -PostSpacing / 2, height);
         AddPost(root, PostSpacing / 2, height);
         SceneObject board = root.AddChild("Board", 0, height, Depths.Signs);
-        board.AddSprite("signs/board", order: 6, layer: Sorting.Props, scale: BoardScale).Owner.LocalScale *= new Vector3(1, 0.8f, 1);
+        board.AddSprite("signs/board", order: 6, layer: Sorting.Props);
         SpriteView halo = board.AddGlow(Color.Clear, size: 1, order: 7, layer: Sorting.Props);
-        halo.Owner.LocalScale = new Vector3(9, 4, 1);
+        halo.Owner.LocalScale = new Vector3(8, 3, 1);
 
         SceneObject label = board.AddChild("Text");
         var text = label.Add(new WorldText { Size = TextSize, MaxWidth = TextWidth, SortingLayer = Sorting.Props, SortingOrder = 8 });

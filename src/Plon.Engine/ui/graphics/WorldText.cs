@@ -32,7 +32,7 @@ public sealed class WorldText : Drawable
         get
         {
             var box = UiRect.BoxAround(Rect.FromCorners(-Block.Size * Alignment, Block.Size * (Vector2.One - Alignment)), Scaling * Owner.LocalToWorld);
-            return new Bounds(box.Center.WithZ(Owner.Position.Z), box.Size.WithZ(0));
+            return Bounds.FromCenter(box.Center.WithZ(Owner.Position.Z), box.Size.WithZ(0));
         }
     }
 
