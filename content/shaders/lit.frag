@@ -6,5 +6,8 @@ in vec3 haze;
 void main()
 {
     vec4 texel = texture(_MainTex, uv);
-    pixel = texel * tint + vec4(haze * texel.a, 0.0);
+    vec4 lit = texel * tint + vec4(haze * texel.a, 0.0);
+
+    // Brighter than white would swallow the soft edge.
+    pixel = min(lit, lit.a);
 }

@@ -101,8 +101,7 @@ internal sealed class Renderer
 
         _device.Lights.Choose(_world.Lights, camera);
         _queue.Fill(_world.Drawables, camera);
-        Begin(surface, camera.WorldToClip);
-        _batch.Replacement = camera.Replacement;
+        Begin(surface, camera.WorldToClip, camera.Replacement);
         for (int i = 0; i < _queue.Count; i++)
         {
             try
@@ -123,7 +122,7 @@ internal sealed class Renderer
     {
         try
         {
-            Begin(Surface.WholeScreen, Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+            Begin(Surface.WholeScreen, Matrix4x4.CreateScale(1f / Screen.Width, 1f / Screen.Height, 1) * Camera.ViewportToClip);
             _world.RaiseOverlay(_batch);
             _batch.Flush();
         }
@@ -133,10 +132,9 @@ internal sealed class Renderer
         }
     }
 
-    private void Begin(Surface surface, Matrix4x4 worldToClip)
+    private void Begin(Surface surface, Matrix4x4 worldToClip, ShaderReplacement? replacement = null)
     {
-        _batch.Replacement = null;
-        _batch.ResetPlacement();
+        _batch.Begin(replacement);
         _world.Globals.Set("_WorldToClip", worldToClip);
         _world.Globals.Set("_Time", Clock.Time);
         _device.DrawInto(surface);

@@ -14,6 +14,7 @@ public sealed partial class Batcher
     private readonly IBatchSink _sink;
     private int _vertexCount;
     private int _indexCount;
+    private ShaderReplacement? _replacement;
     private DrawState _state;
     private Vector2 _uvOffset;
     private Vector2 _uvScale = Vector2.One;
@@ -30,8 +31,6 @@ public sealed partial class Batcher
     public Rect? Clip { get; set; }
 
     public Matrix4x4 ToWorld { get; set; } = Matrix4x4.Identity;
-
-    internal ShaderReplacement? Replacement { get; set; }
 
     /// <summary>Chooses how the shapes that follow are painted. Their texture coordinates must stay within 0 to 1.</summary>
     public void Use(Material material, Texture? texture, PropertyBlock? properties = null) =>
@@ -50,7 +49,7 @@ public sealed partial class Batcher
 
     internal void Use(Material material, Texture? texture, PropertyBlock? properties, bool mayUseAtlas)
     {
-        _isSkipping = Replacement is { } filter && !material.Shader.HasTag(filter.Tag);
+        _isSkipping = _replacement is { } filter && !material.Shader.HasTag(filter.Tag);
         if (_isSkipping)
         {
             return;
@@ -66,8 +65,8 @@ public sealed partial class Batcher
         }
 
         var state = new DrawState(
-            Replacement?.Shader ?? material.Shader,
-            Replacement == null ? material.Blend : BlendMode.Alpha,
+            _replacement?.Shader ?? material.Shader,
+            _replacement == null ? material.Blend : BlendMode.Alpha,
             material,
             properties is { IsEmpty: false } ? properties : null,
             texture);
@@ -76,6 +75,14 @@ public sealed partial class Batcher
             Flush();
             _state = state;
         }
+    }
+
+    /// <summary>Starts a pass, dropping whatever one that failed half-way left behind.</summary>
+    internal void Begin(ShaderReplacement? replacement)
+    {
+        (_vertexCount, _indexCount) = (0, 0);
+        _replacement = replacement;
+        ResetPlacement();
     }
 
     internal void ResetPlacement()

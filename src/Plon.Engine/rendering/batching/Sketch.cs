@@ -26,7 +26,7 @@ public sealed class Sketch
     public void UseWorldSpace() => _toClip = _camera.WorldToClip;
 
     /// <summary>The points that follow run from (0, 0) at the bottom left of the camera's picture to (1, 1).</summary>
-    public void UseViewportSpace() => _toClip = Matrix4x4.CreateScale(2, 2, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+    public void UseViewportSpace() => _toClip = Camera.ViewportToClip;
 
     public void Line(Vector3 from, Vector3 to)
     {

@@ -4,6 +4,8 @@ namespace Plon.Engine;
 // bottom left of the screen. In both, z is the distance in front of the camera.
 public sealed partial class Camera
 {
+    internal static readonly Matrix4x4 ViewportToClip = Matrix4x4.CreateScale(2, 2, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
     public int PixelWidth => Surface.Width;
 
     public int PixelHeight => Surface.Height;
