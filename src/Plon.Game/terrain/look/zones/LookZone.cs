@@ -15,7 +15,7 @@ public abstract class LookZone : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Clock.Time < _lastHitTime + SecondsBetweenBlends)
+        if (other.Owner.Get<SFTentacle>() == null || Clock.Time < _lastHitTime + SecondsBetweenBlends)
         {
             return;
         }
