@@ -1,0 +1,22 @@
+namespace Plon.Game;
+
+/// <summary>Makes reports of the first two exceptions of the run. Only its first copy stays.</summary>
+public sealed class SFCrashReporter : Component
+{
+    private static SFCrashReporter? _instance;
+
+    private readonly ExceptionReporter _reporter = new(limit: 2, identifiesPlayer: true);
+
+    protected override void OnStart()
+    {
+        if (_instance.Exists())
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        _instance = this;
+        Owner.KeepAcrossScenes();
+        Log.Written += _reporter.OnLogged;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Plon.Game;
+
+/// <summary>A zone that counts, once and for good, as found when the Plon enters it.</summary>
+public sealed class SFSecretRoom : Component
+{
+    public int PersistentId = -1;
+
+    /// <summary>The authored celebration.</summary>
+    public Action? Reached;
+
+    /// <summary>Whether the Plon has been here since the level was loaded.</summary>
+    public bool Entered { get; private set; }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Entered || other.Owner.GetInParents<SFPlon>() is not { StaticPlon: false })
+        {
+            return;
+        }
+
+        Entered = true;
+        Reached?.Invoke();
+        if (DiscoveryMark.TryRecord(DiscoveryMark.SecretRoom, PersistentId))
+        {
+            SFPlatformAchievementsManager.GetInstance().IncrementAchievement("SecretRooms");
+        }
+    }
+}
