@@ -121,6 +121,6 @@ public sealed class SFOptimizer : Component
         /// <summary>When the object left the wake area; null while it is inside.</summary>
         public float? OutsideTimeStamp { get; set; }
 
-        public bool CanWake => OptimizedObject.Exists() && Enemy?.IsDead() != true;
+        public bool CanWake => OptimizedObject.Exists() && Enemy?.dead != true;
     }
 }
