@@ -26,7 +26,7 @@ public static class PostEffects
         });
     }
 
-    /// <summary>A noise material that makes the distance waver, as through water or hot air. A strength of 1 is clearly seen.</summary>
+    /// <summary>A noise material that makes the distance waver, as through water or hot air.</summary>
     public static Material Shimmer(float strength = 1)
     {
         Material noise = Pass("noise");

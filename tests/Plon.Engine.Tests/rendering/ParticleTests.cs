@@ -21,8 +21,10 @@ public sealed class ParticleTests : EngineTest
     public void AOneShotPlaysWithItsChildrenAndThenRemovesItself()
     {
         var owner = new SceneObject("pop");
-        ParticleEmitter pop = owner.Add(new ParticleEmitter { Burst = 5, Looping = false, Duration = 0, PlayOnStart = false, DestroyWhenDone = true });
-        ParticleEmitter child = owner.AddChild("more").Add(new ParticleEmitter { Burst = 500, MaxParticles = 9, PlayOnStart = false });
+        ParticleEmitter pop = owner.Add(
+            new ParticleEmitter { Burst = 5, Looping = false, Duration = 0, PlayOnStart = false, DestroyWhenDone = true });
+        ParticleEmitter child = owner.AddChild("more").Add(
+            new ParticleEmitter { Burst = 500, MaxParticles = 9, PlayOnStart = false });
         RunSeconds(2);
 
         pop.Play();

@@ -31,7 +31,8 @@ internal sealed unsafe class GlDevice : IBatchSink
 
     public void DrawInto(Surface surface)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Target == null ? 0 : Textures.Resident(surface.Target).Framebuffer);
+        uint framebuffer = surface.Target == null ? 0 : Textures.Resident(surface.Target).Framebuffer;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(surface.X, surface.Y, (uint)surface.Width, (uint)surface.Height);
     }
 
@@ -58,8 +59,8 @@ internal sealed unsafe class GlDevice : IBatchSink
     public void ReadPixels(Surface surface, PixelImage image)
     {
         DrawInto(surface);
-        _gl.ReadPixels(
-            surface.X, surface.Y, (uint)image.Width, (uint)image.Height, PixelFormat.Rgba, PixelType.UnsignedByte, image.Bytes.AsSpan());
+        Span<byte> bytes = image.Bytes;
+        _gl.ReadPixels(surface.X, surface.Y, (uint)image.Width, (uint)image.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
     }
 
     public void Finish() => _gl.Finish();

@@ -52,7 +52,8 @@ internal sealed class GlTextures(GL gl)
     {
         PixelImage? art = (texture as ArtTexture)?.Rasterised;
         int levels = texture.HasMipmaps ? BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)) + 1 : 1;
-        var stored = new GlTexture(gl, texture.Width, texture.Height, levels, (texture as RenderTarget)?.Format ?? TargetFormat.Color);
+        TargetFormat format = (texture as RenderTarget)?.Format ?? TargetFormat.Color;
+        var stored = new GlTexture(gl, texture.Width, texture.Height, levels, format);
         _resident.Add(texture);
         if (art != null)
         {

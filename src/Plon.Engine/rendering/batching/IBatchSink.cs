@@ -10,7 +10,8 @@ internal interface IBatchSink
 }
 
 /// <summary>Everything that triangles must have in common to be drawn in one call.</summary>
-internal readonly record struct DrawState(Shader Shader, BlendMode Blend, Material Material, PropertyBlock? Properties, Texture Texture);
+internal readonly record struct DrawState(
+    Shader Shader, BlendMode Blend, Material Material, PropertyBlock? Properties, Texture Texture);
 
 /// <summary>Where a picture lies on an atlas page, in texture coordinates.</summary>
 internal sealed record AtlasSlot(Texture Page, Vector2 Offset, Vector2 Scale);

@@ -29,7 +29,9 @@ public sealed partial class Camera
     internal Frustum Frustum => new(WorldToClip);
 
     internal Matrix4x4 WorldToClip =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation)) * Projection;
+        Matrix4x4.CreateTranslation(-Owner.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation))
+        * Projection;
 
     private Matrix4x4 Projection
     {

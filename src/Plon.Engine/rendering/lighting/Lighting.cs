@@ -1,6 +1,6 @@
 namespace Plon.Engine;
 
-/// <summary>The scene's ambient light and fog. A material with fog values of its own uses those. Each scene starts with neither.</summary>
+/// <summary>The scene's ambient light and fog, reset at each scene load. A material's own fog values take precedence.</summary>
 public static class Lighting
 {
     public const string FogName = "_Fog";

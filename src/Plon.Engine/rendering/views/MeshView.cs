@@ -5,7 +5,7 @@ public class MeshView : Drawable
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>A material for each submesh. The first is <see cref="Drawable.Material"/>, which also serves those without one.</summary>
+    /// <summary>One for each submesh. The first is <see cref="Drawable.Material"/>, which also serves any left over.</summary>
     public Material[] Materials
     {
         get => [Material, .. FurtherMaterials];

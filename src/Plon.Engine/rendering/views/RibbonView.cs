@@ -61,7 +61,7 @@ public abstract class RibbonView : Drawable
         return (new Vertex(point - side, new Vector2(u, 0), color), new Vertex(point + side, new Vector2(u, 1), color));
     }
 
-    private static Vector3 Heading(Vector3 step) => step.X == 0 && step.Y == 0 ? Vector3.Zero : Vector3.Normalize(step with { Z = 0 });
+    private static Vector3 Heading(Vector3 step) => new(step.XY.Normalized, 0);
 
     private static float LengthOf(ReadOnlySpan<Vector3> points)
     {

@@ -35,7 +35,8 @@ public sealed class PostChainTests
         chain.toneRamp.SetPixel(0, 0, new Color(0, 0, 1));
         chain.toneRamp.SetPixel(1, 0, new Color(1, 0, 0));
         Texture graded = Graphics.CaptureScreen();
-        Assert.Equal((new Color(0, 0, 1), new Color(1, 0, 0)), (graded.GetPixel(Middle - 8, Middle), graded.GetPixel(Middle + 8, Middle)));
+        Assert.Equal(new Color(0, 0, 1), graded.GetPixel(Middle - 8, Middle));
+        Assert.Equal(new Color(1, 0, 0), graded.GetPixel(Middle + 8, Middle));
     }));
 
     [Fact]

@@ -61,7 +61,10 @@ public sealed class SFPostSettings : LookZone
     {
         if (post_scr != null)
         {
-            (post_scr.min_depth, post_scr.max_depth, post_scr.blur_amount, post_scr.noise_amount) = (values.X, values.Y, values.Z, values.W);
+            post_scr.min_depth = values.X;
+            post_scr.max_depth = values.Y;
+            post_scr.blur_amount = values.Z;
+            post_scr.noise_amount = values.W;
         }
     }
 }
