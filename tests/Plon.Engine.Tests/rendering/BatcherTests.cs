@@ -44,7 +44,7 @@ public sealed class BatcherTests : EngineTest, IBatchSink
 
         Vertex[] corners = Assert.Single(_batches);
         Assert.Equal(new Rect(105, 0, 5, 2), Rect.Around(corners.Select(corner => corner.Position.XY)));
-        Assert.All(corners, corner => Assert.Equal(corner.Position.XY - new Vector2(100, 0), Vector2.Round(corner.Uv * 10)));
+        Assert.All(corners, corner => Assert.Equal(0, (corner.Position.XY - new Vector2(100, 0) - corner.Uv * 10).Length(), 0.001f));
     }
 
     [Theory]
