@@ -7,6 +7,7 @@ public static class GameContent
     {
         GameControls.Register();
         StartUpScene.Register();
+        LogoScene.Register();
         MainScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();

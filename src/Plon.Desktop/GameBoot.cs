@@ -16,5 +16,6 @@ public static class GameBoot
         SFPlatformAchievementsManager.Service = standIns.Add(new LocalSocialService());
 
         Scenes.Load(StartUpScene.Name);
+        Scenes.Load(LogoScene.Name, additive: true);
     }
 }

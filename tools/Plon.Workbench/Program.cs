@@ -9,6 +9,7 @@ internal static class Program
         var workbench = new RootCommand("Runs the real game on a fast clock, with a seeded random source and a throwaway data folder.")
         {
             ShotVerb.Create(),
+            MonkeyVerb.Create(),
             ViewVerb.Create(),
             ArtVerb.Create(),
         };

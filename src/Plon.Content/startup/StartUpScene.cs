@@ -13,6 +13,7 @@ public static class StartUpScene
     private static void Build()
     {
         new SceneObject("StartUpManager").Add<SFStartUpManager>();
+        new SceneObject("CrashReporter").Add<SFCrashReporter>();
 
         // Disabled so that it does not start by itself, before the stored volumes can be read.
         var audio = new SceneObject("AudioManagerInitializer").AddAudioStartUp();

@@ -48,6 +48,6 @@ internal sealed class DesktopHost(string user, bool openEditor) : Component, IHo
             yield return Wait.Frame;
         }
 
-        Scenes.Load(EditorScene);
+        SFPlonLevelLoader.Load(EditorScene);
     }
 }

@@ -21,11 +21,7 @@ public sealed partial class GameSession
     /// <summary>Loads a scene directly, without the loading screen, and runs its first frames.</summary>
     public void LoadScene(string name)
     {
-        if (!Scenes.Exists(name))
-        {
-            throw new ArgumentException($"There is no scene named \"{name}\".");
-        }
-
+        RequireScene(name);
         Scenes.Load(name);
         RunFrames(2);
     }
@@ -55,6 +51,19 @@ public sealed partial class GameSession
         run.isWatchVideo = true;
         run.StartRecord();
 
-        LoadScene(SFPlonGlobals.LevelNames[level - 1]);
+        string scene = SFPlonGlobals.LevelNames[level - 1];
+        RequireScene(scene);
+        SFCameraPoint.gzoom = 0;
+        SFPlonLevelLoader.Load($"{level}", waitForPlon: true);
+        RunFrames(2);
+        RunUntil(() => Scenes.CurrentName == scene && SFPlonLevelLoader.GetInstance() is not { Loading: true });
+    }
+
+    private static void RequireScene(string name)
+    {
+        if (!Scenes.Exists(name))
+        {
+            throw new ArgumentException($"There is no scene named \"{name}\".");
+        }
     }
 }

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Plon.Workbench;
+
+/// <summary>Plays at random, and fails on an exception, a position that is no number, or a Plon outside its level.</summary>
+internal static class MonkeyVerb
+{
+    public static Command Create()
+    {
+        var target = new Argument<string>("TARGET") { Description = "A level's number, menus or editor" };
+        Option<int> seed = Verbs.SeedOption();
+        var seconds = new Option<int>("--seconds") { HelpName = "S", DefaultValueFactory = _ => 60 };
+        var command = new Command("monkey", "Random keys and pointer input") { target, seed, seconds };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(target), parsed.GetValue(seed), parsed.GetValue(seconds)));
+        return command;
+    }
+
+    private static int Run(string target, int seed, int seconds)
+    {
+        if (!MonkeyRun.IsTarget(target))
+        {
+            return Verbs.Refuse($"\"{target}\" is not a level's number, menus or editor.");
+        }
+
+        using var game = new GameSession(new SessionOptions { Seed = seed });
+        bool survived = true;
+        try
+        {
+            new MonkeyRun(game).Run(target, seconds);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception);
+            survived = false;
+        }
+
+        Console.WriteLine($"target={target} seed={seed} result={(survived ? "ok" : "failed")} time={Clock.RealTime:0.0} scene={Scenes.CurrentName}");
+        return survived ? 0 : 1;
+    }
+}
