@@ -8,6 +8,8 @@ internal static class Program
     {
         var workbench = new RootCommand("Runs the real game on a fast clock, with a seeded random source and a throwaway data folder.")
         {
+            PlayVerb.Create(),
+            OverviewVerb.Create(),
             ShotVerb.Create(),
             MonkeyVerb.Create(),
             ViewVerb.Create(),

@@ -48,6 +48,11 @@ public sealed class LevelBuilder
         {
             throw line.Error($"id={line.Text("id")} names more than one object");
         }
+
+        if (line.Has("id"))
+        {
+            made.Add(new LevelId { Id = line.Text("id") });
+        }
     }
 
     private void Build()

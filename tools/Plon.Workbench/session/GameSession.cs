@@ -10,7 +10,7 @@ public sealed partial class GameSession : IDisposable
 
     private readonly List<LogEntry> _log = [];
     private readonly bool _ownsDataFolder;
-    private readonly OffscreenDisplay? _display;
+    private OffscreenDisplay? _display;
 
     /// <summary>Boots the game and runs it through the host's hand-over until the main scene has started.</summary>
     public GameSession(SessionOptions? options = null)
@@ -98,7 +98,7 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Draws the present moment and saves it as a PNG file.</summary>
     public void Screenshot(string path) =>
-        Files.WriteBytes(path, (_display ?? throw new InvalidOperationException("This session has no graphics.")).CapturePng());
+        Files.WriteBytes(path, (_display ??= new OffscreenDisplay(Screen.Width, Screen.Height)).CapturePng());
 
     public void Dispose()
     {

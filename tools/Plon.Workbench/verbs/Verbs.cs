@@ -9,6 +9,27 @@ internal static class Verbs
 
     public static Option<int> SeedOption() => new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
 
+    public static Option<RunKind> ModeOption() => new("--mode") { HelpName = "normal|survival|timetrial|explore" };
+
+    public static Argument<int> LevelArgument()
+    {
+        var level = new Argument<int>("LEVEL") { HelpName = "1-23" };
+        return level.AcceptOnlyFromAmong([.. Campaign.Levels.Select(number => $"{number}")]);
+    }
+
+    /// <summary>Runs a verb; a missing or mistaken level or route file gives one line rather than a stack trace.</summary>
+    public static int ReportingMistakes(Func<int> verb)
+    {
+        try
+        {
+            return verb();
+        }
+        catch (Exception mistake) when (mistake is LevelFormatException or FileNotFoundException)
+        {
+            return Refuse(mistake.Message);
+        }
+    }
+
     /// <summary>Says what is wrong with the command line, and gives the exit code for that.</summary>
     public static int Refuse(string reason)
     {

@@ -38,6 +38,9 @@ public sealed partial class Statement
 
     public int Line { get; }
 
+    /// <summary>The place from which the statement's coordinates count.</summary>
+    public Vector2 Origin => _origin;
+
     /// <summary>The listed points in world space; "~3,1" is relative to the point before.</summary>
     public Vector2[] Points(int least, int most = int.MaxValue)
     {

@@ -1,0 +1,104 @@
+namespace Plon.Workbench;
+
+// Getting about: on foot, in water and on a mount.
+public sealed partial class Pilot
+{
+    private const float RestingSpeed = 0.6f;
+    private const float StopTolerance = 0.5f;
+    private const float TakeOffTime = 0.25f;
+    private const float StrokeInterval = 0.3f;
+    private const float WaypointRadius = 1.2f;
+    private const float DiveDepth = 2.5f;
+    private const float MountTolerance = 0.25f;
+
+    private float _lastStroke;
+
+    /// <summary>Rolls at full speed until past a place, and keeps the key held.</summary>
+    public void Roll(float x)
+    {
+        int direction = Math.Sign(x - Position.X);
+        Hold(direction);
+        Until(() => (x - Position.X) * direction <= 0);
+    }
+
+    /// <summary>Comes to rest on the ground at a place.</summary>
+    public void Stop(Target target)
+    {
+        Until(
+            () => Plon.IsGrounded
+                && MathF.Abs(target.Position.X - Position.X) < StopTolerance
+                && MathF.Abs(Velocity.X - target.Velocity.X) < RestingSpeed,
+            () => SteerTo(target));
+        Hold(0);
+    }
+
+    /// <summary>Jumps as soon as there is ground to jump from, and returns once off it.</summary>
+    public void TakeOff(Target? target = null)
+    {
+        Until(() => IsReadyToJump);
+        Input.Feed.Tap(Key.Space);
+        For(TakeOffTime, () => SteerTo(target));
+    }
+
+    /// <summary>Steers through the air, or keeps the keys as they are, until the Plon comes down on ground or water.</summary>
+    public void ComeDown(Target? target = null) =>
+        Until(() => (Plon.IsGrounded && Velocity.Y < RisingSpeed) || (Plon.IsInWater && Velocity.Y < 0), () => SteerTo(target));
+
+    /// <summary>Leaves the ground without jumping, by a ledge or a spring, and comes down again.</summary>
+    public void Land(Target? target = null)
+    {
+        Until(() => Clock.StepTime - Plon.GetLastGroundedTime() > TakeOffTime || Plon.IsInWater, () => SteerTo(target));
+        ComeDown(target);
+    }
+
+    /// <summary>Steps the stiffness to hard (1), middle (0) or soft (−1).</summary>
+    public void Stiffen(int state)
+    {
+        while (!IsFinished && Plon.plon_state != state)
+        {
+            int before = Plon.plon_state;
+            Input.Feed.Tap(state > before ? Key.UpArrow : Key.DownArrow);
+            Until(() => Plon.plon_state != before, patience: 1);
+            For(2 * Clock.Step);
+        }
+    }
+
+    /// <summary>Swims to a point: a stroke when below it, a dive when far above it.</summary>
+    public void Swim(Vector2 point) => Until(() => Vector2.Distance(point, Position) < WaypointRadius, () =>
+    {
+        SteerTo(point.X);
+        float rise = point.Y - Position.Y;
+        if (Clock.Time - _lastStroke > StrokeInterval && (rise > 0 || (rise < -DiveDepth && CanSmash)))
+        {
+            Input.Feed.Tap(rise > 0 ? Key.Space : Key.LeftControl);
+            _lastStroke = Clock.Time;
+        }
+    });
+
+    /// <summary>Takes the submarine to a depth until it is past the point, or the flying craft aside until it is above it.</summary>
+    public void Drive(Vector2 point)
+    {
+        SFMount mount = Plon.GetMount() ?? throw new StuckException("the Plon is not on a mount");
+        if (mount.Type == SFMount.SFMountType.SubMarine)
+        {
+            Until(() => Position.X >= point.X, () => HoldVertical(Towards(point.Y - Position.Y)));
+        }
+        else
+        {
+            Until(() => Position.Y >= point.Y, () => Hold(Towards(point.X - Position.X)));
+        }
+
+        ReleaseAll();
+
+        static int Towards(float miss) => MathF.Abs(miss) < MountTolerance ? 0 : Math.Sign(miss);
+    }
+
+    /// <summary>One frame's steering towards a target; without one the keys stay as they are.</summary>
+    public void SteerTo(Target? target)
+    {
+        if (target != null)
+        {
+            SteerTo(target.Position.X, target.Velocity.X);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Plon.Workbench;
+
+/// <summary>What a route's "wait" can wait for. Each reader gives a function that begins the wait and returns its test.</summary>
+internal static class RouteConditions
+{
+    private const float NoticeableSpeed = 0.3f;
+
+    public static Func<Pilot, Func<bool>> Read(Statement line)
+    {
+        if (line.Has("for"))
+        {
+            float seconds = line.Positive("for");
+            return _ => Reaching(Clock.Time + seconds);
+        }
+
+        return line.Area() is { } area ? Passing(area, line.Flag("clear")) : Watching(line);
+    }
+
+    private static Func<bool> Reaching(float time) => () => Clock.Time >= time;
+
+    // Timed hazards are crossed best just after they have gone by.
+    private static Func<Pilot, Func<bool>> Passing(Rect area, bool isClearEnough) => _ =>
+    {
+        bool hasComeBy = isClearEnough;
+        return () =>
+        {
+            bool isThere = Hazards.AnyWithin(area);
+            hasComeBy |= isThere;
+            return hasComeBy && !isThere;
+        };
+    };
+
+    private static Func<Pilot, Func<bool>> Watching(Statement line)
+    {
+        string id = line.Text("watch", "");
+        List<Func<Vector2, Vector2, bool>> tests = [.. Tests(line)];
+        if (tests.Count == 0)
+        {
+            throw line.Error("needs for=SECONDS, an area, or something to watch for, such as above=Y");
+        }
+
+        return pilot =>
+        {
+            Target? watched = id == "" ? null : Target.Following(RouteMoves.Named(id));
+            return () => (watched?.Position ?? pilot.Position, watched?.Velocity ?? pilot.Velocity) is var (position, velocity)
+                && tests.TrueForAll(test => test(position, velocity));
+        };
+    }
+
+    private static IEnumerable<Func<Vector2, Vector2, bool>> Tests(Statement line)
+    {
+        (string Bound, string Motion, Vector2 Way)[] ways =
+        [
+            ("above", "rising", Vector2.UnitY), ("below", "falling", -Vector2.UnitY),
+            ("right-of", "rightward", Vector2.UnitX), ("left-of", "leftward", -Vector2.UnitX),
+        ];
+        foreach ((string bound, string motion, Vector2 way) in ways)
+        {
+            if (line.Has(bound))
+            {
+                Vector2 limit = line.Origin + new Vector2(line.Number(bound));
+                yield return (position, _) => Vector2.Dot(position - limit, way) > 0;
+            }
+
+            if (line.Flag(motion))
+            {
+                yield return (_, velocity) => Vector2.Dot(velocity, way) > NoticeableSpeed;
+            }
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Plon.Workbench;
+
+/// <summary>Turns each statement of a route file into a move of the <see cref="Pilot"/>.</summary>
+internal static class RouteMoves
+{
+    private const float DefaultCollectRadius = 9;
+
+    private static readonly SortedDictionary<string, Func<Statement, Action<Pilot>>> Readers = new()
+    {
+        ["hard"] = _ => pilot => pilot.Stiffen(1),
+        ["middle"] = _ => pilot => pilot.Stiffen(0),
+        ["soft"] = _ => pilot => pilot.Stiffen(-1),
+        ["roll"] = line => With(X(line, "to"), (pilot, x) => pilot.Roll(x)),
+        ["stop"] = line => With(RequiredAim(line), (pilot, aim) => pilot.Stop(aim())),
+        ["jump"] = Jump,
+        ["land"] = line => With(Aim(line), (pilot, aim) => pilot.Land(aim?.Invoke())),
+        ["smash"] = line => With((Aim: RequiredAim(line), From: JumpFrom(line)), (pilot, how) => pilot.Smash(how.Aim(), how.From)),
+        ["attack"] = Attack,
+        ["collect"] = line => With(line.Positive("within", DefaultCollectRadius), (pilot, radius) => pilot.Collect(radius)),
+        ["swim"] = line => With(line.Points(1), (pilot, points) => Array.ForEach(points, pilot.Swim)),
+        ["drive"] = line => With(line.Points(1), (pilot, points) => Array.ForEach(points, pilot.Drive)),
+        ["dismount"] = _ => pilot => pilot.Until(() => pilot.Plon.GetMount() == null, () => Input.Feed.Tap(Key.LeftControl)),
+        ["wait"] = Wait,
+    };
+
+    public static Action<Pilot> Read(Statement line) => Readers.TryGetValue(line.Name, out var read)
+        ? read(line)
+        : throw line.Error($"unknown move; there are: {string.Join(", ", Readers.Keys)}");
+
+    /// <summary>The object that the level file gave this id.</summary>
+    public static SceneObject Named(string id) =>
+        Scenes.FindAll<LevelId>(includeInactive: true).Find(named => named.Id == id)?.Owner
+        ?? throw new StuckException($"nothing has id={id}");
+
+    /// <summary>An x coordinate, counted from the statement's origin.</summary>
+    public static float X(Statement line, string key) => line.Origin.X + line.Number(key);
+
+    // Options are read now, so that a mistake shows before the level is played.
+    private static Action<Pilot> With<T>(T options, Action<Pilot, T> move) => pilot => move(pilot, options);
+
+    private static float JumpFrom(Statement line) => line.Positive("from", Pilot.AttackDistance);
+
+    private static Func<Target> RequiredAim(Statement line) => Aim(line) ?? throw line.Error("needs to=X or on=ID");
+
+    private static Func<Target>? Aim(Statement line)
+    {
+        if (line.Has("on"))
+        {
+            (string id, float shift) = (line.Text("on"), line.Number("shift", 0));
+            return () => Target.Following(Named(id), shift);
+        }
+
+        return line.Has("to") && X(line, "to") is var x ? () => Target.At(x) : null;
+    }
+
+    private static Action<Pilot> Jump(Statement line)
+    {
+        (float? at, Func<Target>? aim, bool lands) = (line.Has("at") ? X(line, "at") : null, Aim(line), !line.Flag("only"));
+        return pilot =>
+        {
+            if (at is { } x)
+            {
+                pilot.Roll(x);
+            }
+
+            Target? target = aim?.Invoke();
+            pilot.TakeOff(target);
+            if (lands)
+            {
+                pilot.ComeDown(target);
+            }
+        };
+    }
+
+    private static Action<Pilot> Attack(Statement line) => With(
+        (Id: line.Text("on", ""), From: JumpFrom(line)),
+        (pilot, how) => pilot.Attack(how.Id == "" ? null : Named(how.Id).GetInChildren<SFEnemy>(), how.From));
+
+    private static Action<Pilot> Wait(Statement line)
+    {
+        Func<Pilot, Func<bool>> begin = RouteConditions.Read(line);
+        (Func<Target>? aim, bool keepsKeys) = (Aim(line), line.Flag("rolling"));
+        return pilot =>
+        {
+            Target? place = aim?.Invoke();
+            if (!keepsKeys)
+            {
+                pilot.Hold(0);
+            }
+
+            pilot.Until(begin(pilot), () => pilot.SteerTo(place));
+        };
+    }
+}
