@@ -1,6 +1,6 @@
 namespace Plon.Engine;
 
-/// <summary>One playing of a clip as the game sees it. It keeps time by the frame clock, and steers a voice if there is a device.</summary>
+/// <summary>One playing of a clip. It keeps time by the frame clock, and steers a voice if there is a device.</summary>
 internal sealed class Playback(SoundClip clip, float volume, bool mayLoop)
 {
     private Voice? _voice;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Plon.Game;
 
-/// <summary>Holds the mixer and its groups for the whole game, and keeps the player's two volumes (in decibels) in the store.</summary>
+/// <summary>Holds the mixer and its groups, and keeps the player's two volumes (in decibels) in the store.</summary>
 public sealed class SFAudioMixerGroupManager : SFSingleton<SFAudioMixerGroupManager>
 {
     // The mixer's parameters. The first two are also the keys in the store.

@@ -1,6 +1,6 @@
 namespace Plon.Game;
 
-/// <summary>Carries the authored audio set-up and hands it to the three audio managers, which keep the first they are given.</summary>
+/// <summary>Hands the authored audio set-up to the three audio managers, which keep the first they are given.</summary>
 public sealed class SFAudioSystemManagerInitiliazer : Component
 {
     public MixerSnapshot? NormalAudioSnapShot { get; set; }

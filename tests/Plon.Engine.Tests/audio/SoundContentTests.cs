@@ -23,7 +23,9 @@ public sealed class SoundContentTests : EngineTest
     [Fact]
     public void ThemesAreCleanEquallyLoudAndLoopSeamlessly()
     {
-        var names = ContentFiles.List("audio/music", "*.txt").Select(file => "music/" + Path.GetFileNameWithoutExtension(file)).ToArray();
+        var names = ContentFiles.List("audio/music", "*.txt")
+            .Select(file => "music/" + Path.GetFileNameWithoutExtension(file))
+            .ToArray();
 
         var levels = Measure(names);
 

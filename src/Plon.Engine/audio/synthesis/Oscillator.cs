@@ -44,9 +44,11 @@ internal sealed class Oscillator
         }
         else if (_layer.Wave == Wave.Noise)
         {
+            // A narrower band lets less noise through; this makes up for it.
+            float gain = _layer.BandPass is null ? 1 : MathF.Sqrt(_layer.Resonance / Filter.Flat);
             foreach (ref float sample in block)
             {
-                sample = _noise.Next();
+                sample = _noise.Next() * gain;
             }
         }
         else

@@ -83,7 +83,8 @@ internal sealed class Patch
         else
         {
             var layer = new Layer(line);
-            _parts.Add(new Part(repetition, (frequency, held) => [new Stroke(layer, 0, frequency, layer.Length ?? held, layer.Gain)]));
+            _parts.Add(new Part(repetition, (frequency, held) =>
+                [new Stroke(layer, 0, frequency, layer.Length ?? held, layer.Gain)]));
         }
     }
 

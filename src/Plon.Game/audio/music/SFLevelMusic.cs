@@ -13,5 +13,6 @@ public sealed class SFLevelMusic
     public bool UseFadeEffects { get; init; } = true;
 
     /// <summary>The theme at an index, or the first one when the index is out of range.</summary>
-    public SFMusicTheme? GetMusicTheme(int themeIndex) => MusicThemes?.ElementAtOrDefault(themeIndex) ?? MusicThemes?.FirstOrDefault();
+    public SFMusicTheme? GetMusicTheme(int themeIndex) =>
+        MusicThemes?.ElementAtOrDefault(themeIndex) ?? MusicThemes?.FirstOrDefault();
 }

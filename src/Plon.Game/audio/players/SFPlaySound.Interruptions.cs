@@ -32,11 +32,15 @@ public sealed partial class SFPlaySound
         }
 
         SFTimerManager.GetInstance().AddAnimator(
-            shared.Volume, 0, DisableFadeSeconds, volume => shared.Volume = volume, id: "default", useRealTime: true, endHandler: () =>
-            {
-                shared.Stop();
-                shared.Volume = 1;
-            });
+            shared.Volume, 0, DisableFadeSeconds, SetVolume, id: "default", useRealTime: true, endHandler: StopAndRestore);
+
+        void SetVolume(float volume) => shared.Volume = volume;
+
+        void StopAndRestore()
+        {
+            shared.Stop();
+            shared.Volume = 1;
+        }
     }
 
     private void Subscribe()
