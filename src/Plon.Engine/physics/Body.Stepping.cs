@@ -11,9 +11,11 @@ public sealed partial class Body
     private Pose _previous;
     private Pose _shown;
     private Quaternion _tilt = Quaternion.Identity;
-    private Vector2 _ownVelocity;
-    private float _ownSpin;
     private bool _ownerIsStale;
+
+    // A move or turn lends the body its speed for one step. These are what it goes back to, unless it is given others.
+    private Vector2? _ownVelocity;
+    private float? _ownSpin;
 
     internal bool MovedLastStep => Simulated != _previous;
 
@@ -24,8 +26,7 @@ public sealed partial class Body
 
     internal void BeginStep(float step)
     {
-        _ownVelocity = Velocity;
-        _ownSpin = Native.AngularVelocity;
+        ReturnLentSpeeds();
         if (_targetPosition is { } position)
         {
             if (Kind == BodyKind.Static || Vector2.Distance(position, Simulated.Position) > LongestMove)
@@ -34,11 +35,13 @@ public sealed partial class Body
                 _ownerIsStale = true;
             }
 
-            Velocity = (position - Simulated.Position) / step;
+            _ownVelocity = Velocity;
+            Native.LinearVelocity = ((position - Simulated.Position) / step).ToNative();
         }
 
         if (_targetAngle is { } angle)
         {
+            _ownSpin = Native.AngularVelocity;
             Native.AngularVelocity = Pose.Turn(Native.Rotation, angle) / step;
         }
 
@@ -61,16 +64,6 @@ public sealed partial class Body
     internal void EndStep()
     {
         HoldFrozenAxes();
-        if (_targetPosition is not null)
-        {
-            Velocity = _ownVelocity;
-        }
-
-        if (_targetAngle is not null)
-        {
-            Native.AngularVelocity = _ownSpin;
-        }
-
         (_force, _torque, _targetPosition, _targetAngle) = (Vector2.Zero, 0, null, null);
     }
 
@@ -125,6 +118,19 @@ public sealed partial class Body
         NoteDepth();
     }
 
+    private void ReturnLentSpeeds()
+    {
+        if (_ownVelocity is { } velocity)
+        {
+            Velocity = velocity;
+        }
+
+        if (_ownSpin is { } spin)
+        {
+            AngularVelocity = float.RadiansToDegrees(spin);
+        }
+    }
+
     private void Teleport(Pose pose)
     {
         Native.Place(pose);
@@ -158,7 +164,7 @@ public sealed partial class Body
         }
 
         var (position, held) = (Simulated.Position, _previous.Position);
-        Velocity = new Vector2(FreezeX ? 0 : Velocity.X, FreezeY ? 0 : Velocity.Y);
+        Native.LinearVelocity = new Vector2(FreezeX ? 0 : Velocity.X, FreezeY ? 0 : Velocity.Y).ToNative();
         Native.SetTransform(new Vector2(FreezeX ? held.X : position.X, FreezeY ? held.Y : position.Y).ToNative(), Native.Rotation);
     }
 }

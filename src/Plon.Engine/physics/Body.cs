@@ -66,14 +66,14 @@ public sealed partial class Body : PhysicsPart
     public Vector2 Velocity
     {
         get => Native.LinearVelocity.ToEngine();
-        set => Native.LinearVelocity = value.ToNative();
+        set => (Native.LinearVelocity, _ownVelocity) = (value.ToNative(), null);
     }
 
     /// <summary>Degrees per second, anticlockwise.</summary>
     public float AngularVelocity
     {
         get => float.RadiansToDegrees(Native.AngularVelocity);
-        set => Native.AngularVelocity = FreezeRotation ? 0 : float.DegreesToRadians(value);
+        set => (Native.AngularVelocity, _ownSpin) = (FreezeRotation ? 0 : float.DegreesToRadians(value), null);
     }
 
     /// <summary>The simulated position, which during frames is up to a step ahead of the drawn one.</summary>
