@@ -74,7 +74,6 @@ internal static class Launcher
             BackEndSettings.GameKey = Environment.GetEnvironmentVariable("PLON_GAME_KEY") ?? "";
             BackEndSettings.CountryServiceAddress = Environment.GetEnvironmentVariable("PLON_COUNTRY_SERVICE") ?? "";
 
-            using IDisposable speakers = Sounds.OpenOutput();
             using var loop = new GameLoop(runtime, window);
             GameBoot.Start(user, openEditor);
             loop.RunUntil(() => signals.Received);
