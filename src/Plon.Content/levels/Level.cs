@@ -6,6 +6,7 @@ public sealed class Level
     /// <exception cref="LevelFormatException">The header or the terrain has a mistake.</exception>
     public Level(string file, string text)
     {
+        File = file;
         List<Statement> statements = LevelText.Parse(file, text);
         Header = LevelHeader.Read(file, statements);
         var ground = new GroundReader(file, Header.Surface);
@@ -13,7 +14,7 @@ public sealed class Level
         {
             if (statement.Name == "look")
             {
-                statement.Points(2, 2);
+                statement.RequiredArea();
                 Looks.Add(Look.Read(statement, Header.Kit, Header.Look));
             }
             else if (!ground.TryRead(statement))
@@ -27,6 +28,8 @@ public sealed class Level
 
         Ground = ground.Finish();
     }
+
+    public string File { get; }
 
     public LevelHeader Header { get; }
 

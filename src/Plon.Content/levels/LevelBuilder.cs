@@ -19,6 +19,8 @@ public sealed class LevelBuilder
 
     internal List<Rect> Landmarks { get; } = [];
 
+    internal Vector2? Start { get; set; }
+
     /// <summary>Registers each campaign scene that has a file. The file is read at every load, so edits need no restart.</summary>
     public static void RegisterScenes()
     {
@@ -59,10 +61,13 @@ public sealed class LevelBuilder
     {
         TerrainBuilder.Build(Level.Ground);
         PlaceObjects();
-        LevelRig.AddCamera(Level);
-        LevelRig.AddLook(Level);
-        Vector2[] taken = [.. _placed.Select(made => made.Position2D)];
+        PositionIds.Separate(_placed);
+        Vector2 start = Start ?? throw new LevelFormatException(Level.File, 1, "the level has no start");
+
+        // Orbs may hang in front of anything; other things need room.
+        Vector2[] taken = [start, .. _placed.Where(made => made.Get<SFCollectible>() == null).Select(made => made.Position2D)];
         new Dresser(Level, taken, Landmarks).Dress();
+        LevelRig.Add(Level, start);
     }
 
     private void PlaceObjects()

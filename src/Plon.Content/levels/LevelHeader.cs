@@ -4,7 +4,7 @@ namespace Plon.Content;
 /// <param name="TimeLimit">Seconds allowed in the time trial.</param>
 /// <param name="Wall">The art of the farthest layer.</param>
 /// <param name="Seed">Decides where the automatic scenery stands.</param>
-public sealed record LevelHeader(int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, int Seed)
+public sealed record LevelHeader(int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, string Ambience, int Seed)
 {
     internal static LevelHeader Read(string file, List<Statement> statements)
     {
@@ -22,7 +22,8 @@ public sealed record LevelHeader(int Number, int TimeLimit, ChapterKit Kit, Surf
             kit,
             line.Named(line.Text("ground", kit.Surface), Surfaces.All, surface => surface.Name),
             $"{kit.Name}/walls/{line.Named(line.Text("wall", kit.Walls[0]), kit.Walls, wall => wall)}",
-            Look.Read(line, kit, new Look(null, [kit.Motifs[0]], kit.Tints[0])),
+            Look.Read(line, kit, new Look(null, [kit.Motifs[0]], kit.Tints[0], Color.White, Shimmers: false)),
+            line.Named(line.Text("sound", kit.Name), [kit.Name, "cave", "underwater"], sound => sound),
             line.Integer("seed", number));
         line.RejectUnread();
         return header;

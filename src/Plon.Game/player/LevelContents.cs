@@ -1,7 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>The orbs, hearts, boxes and enemies present as a level starts, each given an id that survives a reload.</summary>
-internal sealed class LevelContents
+public sealed class LevelContents
 {
     private readonly List<SFGiftBox> _boxes = Scenes.FindAll<SFGiftBox>();
     private readonly List<SFHeartCollectible> _hearts = Scenes.FindAll<SFHeartCollectible>();
@@ -40,5 +40,5 @@ internal sealed class LevelContents
         }
     }
 
-    private static int PositionId(Component item) => (int)((item.Owner.Position.X + item.Owner.Position.Y) * 100);
+    public static int PositionId(Component item) => (int)((item.Owner.Position.X + item.Owner.Position.Y) * 100);
 }

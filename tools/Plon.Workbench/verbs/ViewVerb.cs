@@ -50,8 +50,10 @@ internal static class ViewVerb
     private static void LookFrom(Vector2 place, float distance, Level level, GameSession game)
     {
         SceneObject camera = Camera.Main!.Owner;
+        camera.Require<SFCamera>().Enabled = false;
         camera.Position = new Vector3(place.X, place.Y + EyeHeight, -distance);
         game.RunSeconds(SettlingTime);
         level.LookAt(place).Tint.CreateFog().ApplyFog();
+        Lighting.Ambient = level.LookAt(place).Ambient;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class GroundReader(string file, Surface surface)
                 AddIsland(statement, [.. statement.Outline()]);
                 return true;
             case "block":
-                Rect area = statement.Area() ?? throw statement.Error("takes two opposite corners");
+                Rect area = statement.RequiredArea();
                 float rounding = statement.Number("round", 0.3f);
                 Vector2[] corners = [area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y)];
                 AddIsland(statement, [.. corners.Select(corner => new OutlinePoint(corner, true, rounding, statement.Line))]);

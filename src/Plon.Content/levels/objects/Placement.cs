@@ -37,6 +37,10 @@ public sealed class Placement(Statement line, LevelBuilder builder)
     /// <summary>Runs once every object of the level is placed, while all are still asleep.</summary>
     public void Later(Action step) => builder.Later(step);
 
+    /// <summary>Says where the middle of the Plon is when the level begins.</summary>
+    public void StartAt(Vector2 position) =>
+        builder.Start = builder.Start == null ? position : throw line.Error("the level already has a start");
+
     /// <summary>Keeps the automatic scenery away from an area.</summary>
     public void KeepInView(Rect area) => builder.Landmarks.Add(area);
 
@@ -63,11 +67,33 @@ public sealed class Placement(Statement line, LevelBuilder builder)
         made.Position2D = position;
         made.Angle += line.Number("angle", angle);
         builder.Register(made, line);
+        if (line.Has("modes"))
+        {
+            KeepToModes(made);
+        }
+
         if (line.Has("on"))
         {
             Later(() => made.SetParent(builder.Find(line.Text("on"), line)));
         }
 
         return made;
+    }
+
+    private void KeepToModes(SceneObject made)
+    {
+        string[] modes = [.. line.List("modes").Select(mode => line.Named(mode, ["normal", "survival", "timetrial"], name => name))];
+        SFModeSelector selector = made.Add(new SFModeSelector
+        {
+            SpawnInNormalNode = modes.Contains("normal"),
+            SpawnInHardMode = modes.Contains("survival"),
+            SpawnInTimeTrial = modes.Contains("timetrial"),
+        });
+
+        // The orb total is counted before the selector removes anything.
+        if (!selector.SpawnInNormalNode)
+        {
+            Later(() => Array.ForEach(made.GetAllInChildren<SFEnemy>(includeInactive: true), enemy => enemy.DeathCollectiblesCount = 0));
+        }
     }
 }

@@ -11,6 +11,9 @@ internal sealed partial class Dresser
     // From the camera's usual height, something far away has to stand lower to seem level with the floor.
     private const float SinkPerDepth = 0.27f;
 
+    /// <summary>Keeps lit glass and screens dimmer than the Plon and the orbs in front of them.</summary>
+    private static readonly Color Shade = new(0.74f, 0.76f, 0.8f);
+
     private static readonly Vector2 SilhouetteSpacing = new(15, 26);
     private static readonly Vector2 MachineSpacing = new(9.5f, 10);
 
@@ -61,7 +64,9 @@ internal sealed partial class Dresser
         // The stems start a little inside the body, so that no seam shows.
         AddStem(prop.Pedestal, foot + Vector3.UnitY * 0.3f, -1, layer);
         AddStem(prop.Mast, top - Vector3.UnitY * 0.4f, 1, layer);
-        MirrorAtRandom(SceneryParts.Add(_root, body, foot, layer));
+        SpriteView view = SceneryParts.Add(_root, body, foot, layer);
+        view.Color = Shade;
+        MirrorAtRandom(view);
         return top;
     }
 
@@ -70,7 +75,7 @@ internal sealed partial class Dresser
         if (art != null && Kit.Sprite(art) is var stem
             && SceneryParts.ReachToCover(Ground, from, stem.WorldSize.X, direction) is var length and not 0)
         {
-            SceneryParts.AddColumn(_root, stem, from, length, layer, order: -1);
+            SceneryParts.AddColumn(_root, stem, from, length, layer, order: -1).Color = Shade;
         }
     }
 

@@ -56,6 +56,8 @@ public sealed partial class Statement
     /// <summary>The rectangle between the statement's two points, or null when it has none.</summary>
     public Rect? Area() => _points.Count > 0 && Points(2, 2) is [var a, var b] ? Rect.FromCorners(a, b) : null;
 
+    public Rect RequiredArea() => Area() ?? throw Error("takes two opposite corners");
+
     /// <summary>The listed points as an outline: "4,2!" is a sharp corner, "4,2r1.5" one rounded by 1.5.</summary>
     public IEnumerable<OutlinePoint> Outline(Vector2? previous = null)
     {

@@ -15,6 +15,8 @@ public sealed partial class SFCheckPoint : Component
 
     private bool _used;
 
+    public static int PositionId(Component checkpoint) => (int)(checkpoint.Owner.Position.X + 100 * checkpoint.Owner.Position.Y);
+
     protected override void OnStart()
     {
         if (SFPlonGlobals.PlonPlayMode != SFPlonPlayMode.Normal)
@@ -22,7 +24,7 @@ public sealed partial class SFCheckPoint : Component
             Owner.Destroy();
         }
 
-        UniqueId = (int)(Owner.Position.X + 100 * Owner.Position.Y);
+        UniqueId = PositionId(this);
     }
 
     protected override void OnTriggerEnter(Collider other)
