@@ -15,7 +15,7 @@ internal sealed class HazardObjects : ILevelObjects
         table.Add("press", place => Press.Create(place.Line.Positive("gap", Headroom(place))), Snap.Floor, ReadPress);
         table.Add("drop", place => DropPlatform.Create(place.Line.Positive("width", 4), place.Line.Positive("hold", 0.8f)));
         table.AddCustom("beam", place => PlaceBarrier(place, Barriers.Beam));
-        table.AddCustom("arc", place => PlaceBarrier(place, Barriers.Arc));
+        table.AddCustom("electric-arc", place => PlaceBarrier(place, Barriers.Arc));
         table.Add("laser", Barriers.Laser(), Snap.None, ReadLaser);
     }
 

@@ -19,6 +19,8 @@ internal sealed class ProgressObjects : ILevelObjects
             (made, place) => made.Require<SFCheckPoint>().PersistentId = place.NextPersistentId());
         table.Add("pod", PodTemplate.Pod, Snap.Slope, (made, place) => made.Require<SFBlobPod>().PersistentId = place.NextPersistentId());
         table.Add("heart", HeartTemplate.Heart);
+        table.Add("gift", BoxTemplates.GiftBox, Snap.Slope);
+        table.Add("skin-box", place => BoxTemplates.SkinBox(place.Line.Integer("skin")), Snap.Slope);
         table.AddCustom("secret", AddSecretRoom);
         table.AddCustom("camera", AddCameraPoint);
     }
