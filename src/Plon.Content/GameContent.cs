@@ -15,5 +15,6 @@ public static class GameContent
         LevelBuilder.RegisterScenes();
         Sorting.Install();
         PlayerContent.Install();
+        SharedInterface.Install();
     }
 }

@@ -14,6 +14,8 @@ public static class StartUpScene
     {
         new SceneObject("StartUpManager").Add<SFStartUpManager>();
         new SceneObject("CrashReporter").Add<SFCrashReporter>();
+        SharedInterface.Build();
+        LoadingScreen.Build();
 
         // Disabled so that it does not start by itself, before the stored volumes can be read.
         var audio = new SceneObject("AudioManagerInitializer").AddAudioStartUp();

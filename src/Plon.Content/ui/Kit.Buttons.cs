@@ -82,9 +82,13 @@ public static partial class Kit
 
         if (!words.IsNone)
         {
-            var margin = new Padding((icon is null ? 16 : 64) * scale, 5 * scale - lift, (icon is null ? 16 : 24) * scale, 5 * scale + lift);
+            var (left, right) = icon is null ? (16, 16) : (64, 0);
+            var margin = new Padding(left * scale, 5 * scale - lift, right * scale, 5 * scale + lift);
             var label = parent.AddLabel(words, Maths.RoundToInt(28 * MathF.Sqrt(scale))).Tinted(ink).Stretched(margin);
             label.Effects = ink == Theme.Ink ? default : label.Effects;
+
+            // The room that balances the icon is a share of the width: wide buttons look centred, narrow ones waste little.
+            label.Area.AnchorMax = new Vector2(icon is null ? 1 : 0.87f, 1);
         }
     }
 

@@ -36,6 +36,6 @@ public static partial class Kit
             banner.AddIcon(icon, 42).Tinted(IsWhiteIcon(icon) ? Theme.Accent : Color.White).At(Anchor.Left, 22);
         }
 
-        return banner.AddLabel(title, 36).Named("Title").Stretched(icon is null ? new Padding(30, 6) : new Padding(70, 6, 50, 6));
+        return banner.AddLabel(title, 36).Named("Title").Stretched(new Padding(icon is null ? 30 : 70, 6));
     }
 }

@@ -48,10 +48,11 @@ public static partial class Kit
     private static ScrollView AddOptionList(this DropDown dropDown)
     {
         const float Height = 226;
+        const float PopupShadow = 18;
         var list = dropDown.AddScrollList("Template", 0, Height, spacing: 6).Hidden();
         (list.Area.AnchorMin, list.Area.AnchorMax, list.Area.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top);
         list.Area.Offset = new Vector2(0, -6);
-        list.AddImage(KitArt("panel")).Stretched(-PanelShadow).Owner.SiblingIndex = 0;
+        list.AddImage(KitArt("popup")).Stretched(-PopupShadow).Owner.SiblingIndex = 0;
         list.Content.AddToggleButton("Item", null, Words.Raw(), height: 46);
         list.Content.Owner.Add(new SFNavigationScreen
         {

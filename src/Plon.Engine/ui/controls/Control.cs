@@ -3,7 +3,7 @@ namespace Plon.Engine;
 /// <summary>Something the user operates. While it is not interactable it ignores every event, synthetic ones too.</summary>
 public abstract class Control : UiElement, IPointerDown, IPointerUp, IPointerHover
 {
-    private const float RestingBrightness = 0.9f;
+    private const float RestingBrightness = 0.93f;
     private const float PressedBrightness = 0.72f;
     private const float ShadeRate = 18;
 

@@ -10,6 +10,7 @@ public sealed partial class SFTutorial : Component
 
     public Canvas UiCanvas = null!;
     public UiGroup UiGroup = null!;
+    public bool DismissOnTap;
     public bool IsLastTutorial;
     public bool FadeOut = true;
 
