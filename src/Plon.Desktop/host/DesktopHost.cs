@@ -10,6 +10,7 @@ internal sealed class DesktopHost(string user, bool openEditor) : Component, IHo
     private const string EditorScene = "editor";
 
     private RewardAdvert? _advert;
+    private AdvertBanner? _banner;
 
     public bool IsTelevision => false;
 
@@ -17,13 +18,13 @@ internal sealed class DesktopHost(string user, bool openEditor) : Component, IHo
     {
         if (!_advert.Exists())
         {
-            _advert = RewardAdvert.Open(watched => HostLink.Send(ChuanShanJia.ObjectName, "OnReward", watched ? "true" : "false"));
+            _advert = HostOverlay.Open(new RewardAdvert(Answer));
         }
     }
 
-    public void ShowBannerAd() => Log.Info("Host: banner shown.");
+    public void ShowBannerAd() => _banner = _banner.OrNull() ?? AdvertBanner.Open();
 
-    public void OnCloseBannerAd() => Log.Info("Host: banner closed.");
+    public void OnCloseBannerAd() => _banner.OrNull()?.Owner.DestroyNow();
 
     public void ShowInterstitial() => Log.Info("Host: there are no interstitial adverts on the desktop.");
 
@@ -32,6 +33,8 @@ internal sealed class DesktopHost(string user, bool openEditor) : Component, IHo
     public void onAnalysisEvent(string id, string json) => Log.Info($"Analytics: {id} {json}");
 
     protected override void OnStart() => StartRoutine(HandOver());
+
+    private static void Answer(bool watched) => HostLink.Send(ChuanShanJia.ObjectName, "OnReward", watched ? "true" : "false");
 
     private IEnumerable<Wait> HandOver()
     {

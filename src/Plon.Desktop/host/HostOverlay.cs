@@ -1,6 +1,6 @@
 namespace Plon.Desktop;
 
-/// <summary>Something of the host's that has the screen to itself: game time stands still and the game sees no keys.</summary>
+/// <summary>A dialog from outside the game that has the screen to itself: game time stands still and the game sees no keys.</summary>
 internal abstract class HostOverlay : Component
 {
     private int _openedInFrame;
@@ -8,13 +8,31 @@ internal abstract class HostOverlay : Component
 
     protected static InputView Controls => Input.Uncaptured;
 
-    /// <summary>Closes at the end of the frame, so that the press which closed it does not reach the game as well.</summary>
-    public void Close() => _closing = true;
+    /// <summary>Puts the overlay on a canvas of its own, above everything the game shows.</summary>
+    public static T Open<T>(T overlay)
+        where T : HostOverlay => Scenes.Build(() =>
+        {
+            Canvas canvas = Kit.Screen(overlay.GetType().Name, UiOrder.Host);
+            canvas.Owner.KeepAcrossScenes();
+            overlay.Build(canvas).Open();
+            return canvas.Owner.Add(overlay);
+        });
 
-    protected override void OnCreated()
+    /// <summary>Closes at the end of the frame, so that the press which closed it does not reach the game as well.</summary>
+    protected void Close() => _closing = true;
+
+    protected abstract Dialog Build(Canvas canvas);
+
+    /// <summary>Runs in every frame after the one in which the overlay was opened.</summary>
+    protected abstract void Advance();
+
+    protected virtual void OnClosed()
+    {
+    }
+
+    protected sealed override void OnCreated()
     {
         _openedInFrame = Clock.Frame;
-        Owner.KeepAcrossScenes();
         Clock.Suspended = Input.KeysCaptured = true;
     }
 
@@ -32,12 +50,5 @@ internal abstract class HostOverlay : Component
             Clock.Suspended = Input.KeysCaptured = Scenes.Find<HostOverlay>() is not null;
             OnClosed();
         }
-    }
-
-    /// <summary>Runs in every frame after the one in which the overlay was opened.</summary>
-    protected abstract void Advance();
-
-    protected virtual void OnClosed()
-    {
     }
 }

@@ -19,9 +19,17 @@ internal sealed class LocalSocialService : Component, ISocialService
     public void ReportScore(long score, string leaderboardId, Action<bool> onResult) =>
         onResult(_record?.KeepBestTime(leaderboardId, score) ?? false);
 
-    public void ShowAchievementsPage() => Log.Info("Social: achievements page.");
+    public void ShowAchievementsPage() => Show(record => new AchievementsPage(record));
 
-    public void ShowLeaderboardsPage() => Log.Info("Social: leaderboards page.");
+    public void ShowLeaderboardsPage() => Show(record => new LeaderboardsPage(record));
+
+    private void Show(Func<SocialRecord, SocialPage> createPage)
+    {
+        if (_record is not null && Scenes.Find<SocialPage>() is null)
+        {
+            HostOverlay.Open(createPage(_record));
+        }
+    }
 
     private IEnumerable<Wait> SignIn(Action<bool> onResult)
     {

@@ -28,7 +28,7 @@ public class AdvertTests
         using var game = new GameSession();
         Gamepad pad = game.ConnectPad();
         game.LoadScene(() => new SceneObject("Watcher").Add<BackWatcher>());
-        Action[] ways = [() => game.Tap(Key.Escape), () => game.Tap(pad, PadButton.East)];
+        Action[] ways = [() => game.Tap(Key.Escape), () => game.Tap(pad, PadButton.East), () => game.Click("CancelButton")];
 
         foreach (Action cancel in ways)
         {
@@ -40,6 +40,28 @@ public class AdvertTests
         }
 
         Assert.False(Scenes.Find<BackWatcher>()!.SawBack);
+    });
+
+    [Fact]
+    public void ThereIsOneBannerAndItKeepsClearOfControls() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession(new SessionOptions { Width = 1920, Height = 1080 });
+        game.LoadScene(() => Kit.Screen("Screen").AddPlainButton("Play", Icons.Play).At(Anchor.Bottom));
+        UiRect button = Scenes.FindObject("Play")!.Require<UiRect>();
+
+        ChuanShanJia.Instance.ShowBannerAd();
+        ChuanShanJia.Instance.ShowBannerAd();
+        game.RunFrames(2);
+        AdvertBanner banner = Assert.Single(Scenes.FindAll<AdvertBanner>());
+        Assert.False(banner.Shown!.Value.Overlaps(button.WorldRect));
+
+        button.Stretch();
+        game.RunFrames(2);
+        Assert.Null(banner.Shown);
+
+        ChuanShanJia.Instance.OnCloseBannerAd();
+        ChuanShanJia.Instance.OnCloseBannerAd();
+        Assert.False(banner.Exists());
     });
 
     [Fact]

@@ -44,6 +44,28 @@ public class AchievementTests
     }, text);
 
     [Fact]
+    public void ThePagesShowWhatWasReportedAndScrollAndCloseByKeyOrMouse() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        var manager = SFPlatformAchievementsManager.GetInstance();
+        manager.IncrementAchievement("Checkpoints");
+        manager.PostScore(manager.Leaderboards[0], 61_250);
+
+        manager.ShowAchievementsPage();
+        game.Hold(Key.DownArrow, 5);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "1 / 35");
+        Assert.Equal(0, Scenes.Find<AchievementsPage>()!.Owner.GetInChildren<ScrollView>()!.Position.Y, tolerance: 0.01f);
+        game.Tap(Key.Escape);
+
+        manager.ShowLeaderboardsPage();
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "1:01.25");
+        game.RunSeconds(0.5f);
+        game.Click("Dialog/Panel/CloseButton");
+        Assert.Null(Scenes.Find<SocialPage>());
+        Assert.False(Clock.Suspended || Input.KeysCaptured);
+    });
+
+    [Fact]
     public void EveryAchievementHasItsTextsWhichQuoteItsTotal() => Isolated.Run(static () =>
     {
         using var game = new GameSession(new SessionOptions { Language = "en-US" });
