@@ -16,5 +16,6 @@ public static class GameContent
         Sorting.Install();
         PlayerContent.Install();
         SharedInterface.Install();
+        CleanState.Register();
     }
 }

@@ -25,7 +25,7 @@ internal static class OverviewVerb
 
     private static int Draw(int level, RunKind run, float[]? corners, string file)
     {
-        using var game = new GameSession(new SessionOptions { Language = "en" });
+        using var game = new GameSession(new SessionOptions { Language = "en-US" });
         PlayResult? result = ContentFiles.Exists(Route.FileOf(level)) ? new Playthrough(game, level, run).StartAndPlay() : null;
         Console.WriteLine(result?.ToString() ?? $"{Route.FileOf(level)} does not exist, so there is no trace.");
 

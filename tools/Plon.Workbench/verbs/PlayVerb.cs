@@ -22,7 +22,7 @@ internal static class PlayVerb
 
     private static int Play(int level, RunKind run, int seed, string? shots, bool trace)
     {
-        using var game = new GameSession(new SessionOptions { Seed = seed, Language = "en" });
+        using var game = new GameSession(new SessionOptions { Seed = seed, Language = "en-US" });
         var playthrough = new Playthrough(game, level, run);
         playthrough.Moved += trace ? Console.WriteLine : null;
         game.StartLevel(level, playthrough.Mode);

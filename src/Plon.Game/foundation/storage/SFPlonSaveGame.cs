@@ -1,0 +1,119 @@
+using static Plon.Game.SFPlonGlobals;
+
+namespace Plon.Game;
+
+/// <summary>
+/// Packs the campaign's progress from the store into one little-endian blob, and unpacks it again. Version 2 carries
+/// everything; version 1 lacks the level records and is never restored. A blob begins with its count of open gates.
+/// </summary>
+public sealed partial class SFPlonSaveGame
+{
+    /// <summary>The named resource that holds the blob of a player who has done nothing yet.</summary>
+    public const string CleanState = "cleanstate";
+
+    private const int Version = 0;
+    private const int Version1Levels = 24;
+    private const int MaxNumItems = 15;
+    private const int Missing = -1;
+
+    private static readonly string[] LevelKeys =
+    [
+        PrefIdLevelUnlocked, PrefIdNumTimesLevelCompleted, PrefIdNormalCompleted, PrefIdHasSurvival,
+        PrefIdSurvivalCompleted, PrefIdHasTimeTrial, PrefIdTimeTrialCompleted,
+    ];
+
+    private static readonly string[] CompletionKeys = [PrefIdNormalCompleted, PrefIdSurvivalCompleted, PrefIdTimeTrialCompleted];
+    private static readonly string[] TutorialKeys = ["tutorialfinished", SFSkinManager.TutorialKey];
+    private static readonly string[] AchievementPrefixes = ["AchCollector", "AchSurvivalist", "AchSpeedDemon"];
+    private static readonly string[] ItemKinds = [DiscoveryMark.Checkpoint, DiscoveryMark.BlobPod, DiscoveryMark.SecretRoom];
+
+    public byte[] Save() => Pack(ISaveSource.Store, Version1Levels, withLevelRecords: false);
+
+    public byte[] Save2() => Save2(ISaveSource.Store);
+
+    public byte[] Save2(ISaveSource source)
+    {
+        Log.Info("Saving:");
+        return Pack(source, source.GetInt(PrefIdNumLevels, 0), withLevelRecords: true);
+    }
+
+    public void Save(string fileName) => Files.WriteBytes(PathOf(fileName), Save2());
+
+    private static string PathOf(string fileName) => Files.IsPlainName(fileName)
+        ? Path.Combine(App.DataFolder, fileName)
+        : throw new ArgumentException($"\"{fileName}\" is not a plain file name.", nameof(fileName));
+
+    private static IEnumerable<string> AchievementKeys(int levels) =>
+        from prefix in AchievementPrefixes
+        from level in Enumerable.Range(1, levels)
+        select prefix + level;
+
+    private static IEnumerable<string> ItemKeys(int levels, int slots) =>
+        from level in Enumerable.Range(1, levels)
+        from slot in Enumerable.Range(1, slots)
+        from kind in ItemKinds
+        select DiscoveryMark.Key(kind, level, slot);
+
+    private static int OpenGates(ISaveSource source, int level) =>
+        (source.GetInt(GetPrefId(PrefIdLevelUnlocked, level), 0) == 1 ? 1 : 0)
+        + CompletionKeys.Count(key => source.GetInt(GetPrefId(key, level), 0) != 0);
+
+    private static byte[] Pack(ISaveSource source, int levels, bool withLevelRecords)
+    {
+        int[] ids = [.. Enumerable.Range(0, withLevelRecords ? levels : 0).Select(i => source.GetInt(GetPrefId(PrefIdLevelUniqueId, i), Missing))];
+        using var blob = new MemoryStream();
+        using var writer = new BinaryWriter(blob);
+        writer.Write(ids.Where(id => id != Missing).Sum(id => OpenGates(source, id)));
+        writer.Write(Version);
+        writer.Write(false);
+        writer.Write(levels);
+        foreach (int id in ids)
+        {
+            writer.Write(id);
+            WriteValues(id == Missing ? [] : LevelKeys.Select(key => GetPrefId(key, id)));
+        }
+
+        WriteValues(TutorialKeys);
+        writer.Write("");
+        WriteAbilities(writer, source);
+        WriteSkins(writer, source);
+        writer.Write(levels);
+        WriteValues(AchievementKeys(levels));
+        writer.Write(MaxNumItems);
+        WriteValues(ItemKeys(levels, MaxNumItems));
+        return blob.ToArray();
+
+        void WriteValues(IEnumerable<string> keys)
+        {
+            foreach (string key in keys)
+            {
+                writer.Write(source.GetInt(key, 0));
+            }
+        }
+    }
+
+    private static void WriteAbilities(BinaryWriter writer, ISaveSource source)
+    {
+        IReadOnlyDictionary<int, SFAbility> abilities = SFAbilityManager.Instance.GetAbilities();
+        writer.Write(abilities.Count);
+        foreach ((int type, SFAbility ability) in abilities.OrderBy(entry => entry.Key))
+        {
+            writer.Write(type);
+            writer.Write(source.GetStorable(ability));
+        }
+    }
+
+    private static void WriteSkins(BinaryWriter writer, ISaveSource source)
+    {
+        int skins = SFSkinManager.Instance.GetNumberOfSkins();
+        writer.Write(skins);
+        for (int i = 0; i < skins; i++)
+        {
+            writer.Write(TextOr(SFSkinManager.UnlockedKeyPrefix + i, "false"));
+        }
+
+        writer.Write(TextOr(SFSkinManager.CurrentSkinKey, "0"));
+
+        string TextOr(string key, string fallback) => source.GetString(key) is { Length: > 0 } text ? text : fallback;
+    }
+}
