@@ -9,7 +9,7 @@ public static class PlonTemplates
     private const float GravityScale = 3;
 
     /// <summary>How far the drawn rim lies beyond the balls' centres; rounding the outline draws it in again a little.</summary>
-    private const float RimOffset = 0.4f;
+    private const float RimOffset = 0.46f;
 
     private static readonly Color Inner = Color.Hex("#0a7480");
     private static readonly Color Rim = Color.Hex("#4dffe6");
@@ -43,7 +43,7 @@ public static class PlonTemplates
     {
         root.Layer = Layers.PlayerBalls;
         SFPlon plon = BuildBody(root);
-        plon.PlonLight = plon.CenterObject.AddLight(Rim, range: 8);
+        plon.PlonLight = plon.CenterObject.AddLight(Rim, range: 8, intensity: 0.55f);
 
         SceneObject magnet = plon.CenterObject.AddChild("Magnet");
         magnet.Layer = Layers.Magnet;

@@ -70,6 +70,17 @@ public sealed class Arena : IDisposable
         }
     }
 
+    /// <summary>Jumps, waits for the landing, and says how far the Plon rose.</summary>
+    public float JumpHeight()
+    {
+        float start = Position.Y;
+        Game.Tap(Jump);
+        Game.RunUntil(() => Velocity.Y < 0 && !Plon.IsGrounded);
+        float height = Position.Y - start;
+        Game.RunUntil(() => Plon.IsGrounded);
+        return height;
+    }
+
     /// <summary>Puts the Plon somewhere, at rest.</summary>
     public void MoveTo(Vector2 position)
     {

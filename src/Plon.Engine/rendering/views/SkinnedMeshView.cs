@@ -63,7 +63,8 @@ public sealed class SkinnedMeshView : MeshView
         return placed;
     }
 
-    // A cubic B-spline through the rim. It runs a little inside its points, so the picture's rim is pushed back out to meet it.
+    // A cubic B-spline over the rim, each point first evened out with its neighbours so that single bones raise no bumps.
+    // The curve runs a little inside the rim, and carries the very edge of the picture.
     private Vertex RimPoint(ReadOnlySpan<Vector3> rim, ReadOnlySpan<Vector2> uvs, int piece)
     {
         float t = (float)(piece % FanSmoothing) / FanSmoothing;
@@ -73,7 +74,8 @@ public sealed class SkinnedMeshView : MeshView
         for (int i = 0; i < weights.Length; i++)
         {
             int index = (piece / FanSmoothing + i) % rim.Length;
-            position += rim[index] * (weights[i] / 6);
+            Vector3 evened = (rim[(index + rim.Length - 1) % rim.Length] + 2 * rim[index] + rim[(index + 1) % rim.Length]) / 4;
+            position += evened * (weights[i] / 6);
             outward += (uvs[1 + index] - uvs[0]) * weights[i];
         }
 

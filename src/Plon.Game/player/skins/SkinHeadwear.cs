@@ -9,7 +9,7 @@ public sealed class SkinHeadwear : Component
     private const float LeanRate = 8;
 
     /// <summary>The share of the body's half height at which the hat sits, so that it sinks in a little.</summary>
-    private const float Seat = 0.93f;
+    private const float Seat = 0.89f;
 
     private SFPlon _plon = null!;
     private float _lean;

@@ -1,0 +1,111 @@
+namespace Plon.Game.Tests;
+
+public class DeathTests
+{
+    private const float Fade = 3.2f;
+
+    [Theory]
+    [InlineData(4, false, "reload", 3)]
+    [InlineData(4, true, "offer", 4)]
+    [InlineData(0, true, "game over", 0)]
+    public void WhatFollowsADeathDependsOnTheRun(int lives, bool offer, string outcome, int livesLeft) =>
+        Isolated.Run(static (int lives, bool offer, string outcome, int livesLeft) =>
+        {
+            using var arena = new Arena();
+            (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo) = (lives, offer);
+            SFPlon plon = Die(arena);
+            Assert.Equal(outcome, !plon.Exists() ? "reload" : plon.GameOverDialogGO.Active ? "offer" : plon.gameOver.Active ? "game over" : "");
+            Assert.Equal((livesLeft, 1), (AdvertManager.Instance.lifeTimes, SFPlonGlobals.DeathCount));
+        }, lives, offer, outcome, livesLeft);
+
+    [Fact]
+    public void AWatchedVideoContinuesAndClosesTheOffer() => Isolated.Run(static () =>
+    {
+        using var arena = new Arena();
+        AdvertManager.Instance.isWatchVideo = true;
+        SFPlon plon = Die(arena);
+        arena.Game.Click("Continue offer/Watch");
+        arena.Game.RunUntil(() => !plon.Exists());
+        Assert.False(arena.Plon.IsDead());
+        Assert.Equal((3, false), (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo));
+    });
+
+    [Theory]
+    [InlineData(4, "Continue offer/Give up")]
+    [InlineData(0, "Game over/Give up")]
+    public void GivingUpReturnsToTheMapWithBonusHearts(int lives, string button) => Isolated.Run(static (int lives, string button) =>
+    {
+        using var arena = new Arena();
+        (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo) = (lives, true);
+        Die(arena);
+        arena.Game.Click(button);
+        arena.Game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
+        arena.Game.RunSeconds(4);
+        Assert.Equal(2, SFLifeManager.Instance.AddLifeLookAds);
+        Assert.False(SFScreenFader.GetInstance()!.Owner.Active);
+    }, lives, button);
+
+    [Fact]
+    public void TestPlayRestartsWhateverTheStateOfTheRun() => Isolated.Run(static () =>
+    {
+        var editor = new Editor();
+        using var arena = new Arena(() => new SceneObject("Editor") { Active = false }.Add(editor));
+        (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo) = (0, true);
+        SFPlon plon = Die(arena);
+        Assert.Equal((1, false, false), (editor.Restarts, plon.gameOver.Active, plon.GameOverDialogGO.Active));
+    });
+
+    [Fact]
+    public void LeavingDuringTheFadeSpendsNothingAndLiftsTheCurtain() => Isolated.Run(static () =>
+    {
+        using var arena = new Arena();
+        arena.Plon.Die(dismember: true);
+        arena.Load();
+        SFPlon next = arena.Plon;
+        arena.Game.RunSeconds(Fade + 2);
+        Assert.True(next.Exists());
+        Assert.Equal(4, AdvertManager.Instance.lifeTimes);
+        Assert.False(SFScreenFader.GetInstance()!.Owner.Active);
+    });
+
+    [Fact]
+    public void ADeathReturnsToTheCheckpointWithWhatWasTakenBeforeIt() => Isolated.Run(static () =>
+    {
+        using var arena = new Arena(() =>
+        {
+            SFPlon plon = Scenes.Find<SFPlon>(includeInactive: true)!;
+            plon.CollectiblePrefab.Spawn(new Vector3(4, 1, 0));
+            plon.CollectiblePrefab.Spawn(new Vector3(14, 1, 0));
+            var checkpoint = new SceneObject("Checkpoint") { Position2D = new Vector2(9, 1.4f) };
+            checkpoint.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 3) });
+            checkpoint.Add(new SFCheckPoint { SpawnPosition = checkpoint });
+        });
+        arena.Game.Hold(Arena.Right, 3);
+        Assert.Equal(2, arena.Plon.CollectibleCount);
+
+        AdvertManager.Instance.isWatchVideo = false;
+        Die(arena);
+        Assert.Equal(9, arena.Position.X, 0.3f);
+        Assert.Equal((1, 2), (arena.Plon.CollectibleCount, arena.Plon.TotalCollectibleCount));
+        Assert.Equal(14, Assert.Single(Scenes.FindAll<SFCollectible>()).Owner.Position.X);
+    });
+
+    private static SFPlon Die(Arena arena)
+    {
+        SFPlon plon = arena.Plon;
+        plon.Die(dismember: true);
+        arena.Game.RunSeconds(Fade);
+        return plon;
+    }
+
+    private sealed class Editor : Component, ITestPlayHost
+    {
+        public int Restarts { get; private set; }
+
+        public void RestartTestPlay() => Restarts++;
+
+        public void NotifyLevelFinished()
+        {
+        }
+    }
+}
