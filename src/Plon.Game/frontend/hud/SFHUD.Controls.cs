@@ -39,7 +39,8 @@ public sealed partial class SFHUD
         JumpButton.Owner.Active = SmashButton.Owner.Active = true;
     }
 
-    private static void Place(Button button, Vector2 corner, Vector2 offset)
+    /// <summary>Puts the middle of a button at an offset from a corner of the screen.</summary>
+    public static void Place(Button button, Vector2 corner, Vector2 offset)
     {
         button.Area.AnchorMin = button.Area.AnchorMax = corner;
         button.Area.Pivot = Anchor.Center;

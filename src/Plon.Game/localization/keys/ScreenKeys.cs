@@ -10,6 +10,9 @@ public static class ScreenKeys
     public const string btn_continue = "btn_continue";
     public const string txt_paused = "txt_paused";
     public const string txt_game_over = "txt_game_over";
+    public const string txt_splat = "txt_splat";
+    public const string txt_continue_offer = "txt_continue_offer";
+    public const string txt_out_of_continues = "txt_out_of_continues";
 
     public const string chapter_1_name = "chapter_1_name";
     public const string chapter_2_name = "chapter_2_name";
