@@ -43,6 +43,7 @@ public static class PlonTemplates
     {
         root.Layer = Layers.PlayerBalls;
         SFPlon plon = BuildBody(root);
+        plon.CollectiblePrefab = OrbTemplate.Orb;
         plon.PlonLight = plon.CenterObject.AddLight(Rim, range: 8, intensity: 0.55f);
 
         SceneObject magnet = plon.CenterObject.AddChild("Magnet");

@@ -43,7 +43,7 @@ public class AbilityTests
     [Fact]
     public void TheMagnetFetchesOrbsFromOutOfReach() => Isolated.Run(static () =>
     {
-        static void AddOrb() => Scenes.Find<SFPlon>(includeInactive: true)!.CollectiblePrefab.Spawn(new Vector3(0, 4, 0));
+        static void AddOrb() => OrbTemplate.Orb.Spawn(new Vector3(0, 4, 0));
 
         using var arena = new Arena(AddOrb);
         Assert.Equal(0, arena.Plon.CollectibleCount);

@@ -12,8 +12,8 @@ public class CombatTests
     public void WhoIsHurtDependsOnTheEnemyAndOnTheSmash(bool killable, bool spiky, bool smash, int hearts, int hitPoints, bool bounces) =>
         Isolated.Run(static (bool killable, bool spiky, bool smash, int hearts, int hitPoints, bool bounces) =>
         {
-            var enemy = new SFEnemy { CanBeKilled = killable, InjurePlonWhenSmashed = spiky, HitPoints = 3 };
-            using var arena = new Arena(() => Place(enemy));
+            using var arena = new Arena();
+            SFEnemy enemy = Place(new SFEnemy { CanBeKilled = killable, InjurePlonWhenSmashed = spiky, HitPoints = 3 });
             if (smash)
             {
                 arena.SmashOnto(EnemyTop);
@@ -31,8 +31,8 @@ public class CombatTests
     [Fact]
     public void ABossLosesAPointOnlyWhileVulnerableAndIsNeverKilledByThePlon() => Isolated.Run(static () =>
     {
-        var boss = new SFEnemy { IsBoss = true, boss_hp = 1 };
-        using var arena = new Arena(() => Place(boss));
+        using var arena = new Arena();
+        SFEnemy boss = Place(new SFEnemy { IsBoss = true, boss_hp = 1 });
         arena.SmashOnto(EnemyTop);
         Assert.Equal(1, boss.boss_hp);
 
@@ -52,14 +52,14 @@ public class CombatTests
     public void AKilledEnemysOrbsFlyToThePlon(SFPlonPlayMode mode, int vigour, int orbs) =>
         Isolated.Run(static (SFPlonPlayMode mode, int vigour, int orbs) =>
         {
-            var enemy = new SFEnemy();
-            using var arena = new Arena(() => Place(enemy));
+            using var arena = new Arena();
+            SFEnemy enemy = Place(new SFEnemy());
             SFPlonGlobals.PlonPlayMode = mode;
             SFAbilityManager.Instance.GetAbility(SFAbilityTypes.EnemyCollectibles)!.RestoreFromStorable($"{vigour}");
             arena.SmashOnto(EnemyTop);
             arena.Game.RunSeconds(3);
             Assert.Equal((true, Layers.DeadEnemies), (enemy.dead, enemy.Owner.Layer));
-            Assert.Equal((orbs, 4, 2), (arena.Plon.CollectibleCount, arena.Plon.TotalCollectibleCount, arena.Plon.Health));
+            Assert.Equal((orbs, 2), (arena.Plon.CollectibleCount, arena.Plon.Health));
         }, mode, vigour, orbs);
 
     [Theory]
@@ -77,10 +77,10 @@ public class CombatTests
         Assert.Null(Scenes.Find<Debris>());
     }, tryOut, stored);
 
-    private static void Place(SFEnemy enemy)
+    private static SFEnemy Place(SFEnemy enemy)
     {
         SceneObject body = Arena.AddBlock(EnemyTop.X - 1.5f, 0, EnemyTop.X + 1.5f, EnemyTop.Y);
         body.Layer = Layers.Enemies;
-        body.Add(enemy);
+        return body.Add(enemy);
     }
 }

@@ -24,32 +24,33 @@ public class DeathTests
         using var arena = new Arena();
         AdvertManager.Instance.isWatchVideo = true;
         SFPlon plon = Die(arena);
-        arena.Game.Click("Continue offer/Watch");
+        arena.Game.RunSeconds(1);
+        arena.Game.Tap(Arena.Jump);
         arena.Game.RunUntil(() => !plon.Exists());
         Assert.False(arena.Plon.IsDead());
         Assert.Equal((3, false), (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo));
     });
 
     [Theory]
-    [InlineData(4, "Continue offer/Give up")]
-    [InlineData(0, "Game over/Give up")]
-    public void GivingUpReturnsToTheMapWithBonusHearts(int lives, string button) => Isolated.Run(static (int lives, string button) =>
+    [InlineData(4)]
+    [InlineData(0)]
+    public void GivingUpReturnsToTheMapWithBonusHearts(int lives) => Isolated.Run(static (int lives) =>
     {
         using var arena = new Arena();
         (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo) = (lives, true);
         Die(arena);
-        arena.Game.Click(button);
+        arena.Game.Click("Give up");
         arena.Game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
         arena.Game.RunSeconds(4);
         Assert.Equal(2, SFLifeManager.Instance.AddLifeLookAds);
         Assert.False(SFScreenFader.GetInstance()!.Owner.Active);
-    }, lives, button);
+    }, lives);
 
     [Fact]
     public void TestPlayRestartsWhateverTheStateOfTheRun() => Isolated.Run(static () =>
     {
-        var editor = new Editor();
-        using var arena = new Arena(() => new SceneObject("Editor") { Active = false }.Add(editor));
+        using var arena = new Arena();
+        Editor editor = new SceneObject("Editor") { Active = false }.Add<Editor>();
         (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo) = (0, true);
         SFPlon plon = Die(arena);
         Assert.Equal((1, false, false), (editor.Restarts, plon.gameOver.Active, plon.GameOverDialogGO.Active));
@@ -73,9 +74,8 @@ public class DeathTests
     {
         using var arena = new Arena(() =>
         {
-            SFPlon plon = Scenes.Find<SFPlon>(includeInactive: true)!;
-            plon.CollectiblePrefab.Spawn(new Vector3(4, 1, 0));
-            plon.CollectiblePrefab.Spawn(new Vector3(14, 1, 0));
+            OrbTemplate.Orb.Spawn(new Vector3(4, 1, 0));
+            OrbTemplate.Orb.Spawn(new Vector3(14, 1, 0));
             var checkpoint = new SceneObject("Checkpoint") { Position2D = new Vector2(9, 1.4f) };
             checkpoint.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 3) });
             checkpoint.Add(new SFCheckPoint { SpawnPosition = checkpoint });

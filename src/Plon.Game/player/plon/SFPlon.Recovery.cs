@@ -57,8 +57,13 @@ public sealed partial class SFPlon
     private float RoomTowards(Vector2 direction)
     {
         LayerMask obstacles = Layers.Ground.With(Layers.Mount);
-        return Physics.Raycast(_avgPos.XY, direction, Radius + ResetClearance, obstacles, out RayHit hit)
-            ? MathF.Max(hit.Distance - ResetClearance, hit.Distance / 2)
-            : Radius;
+        if (!Physics.Raycast(_avgPos.XY, direction, Radius + 2 * ResetClearance, obstacles, out RayHit hit))
+        {
+            return Radius;
+        }
+
+        // A ray that meets the surface at a slant must stop further back to leave the same clearance.
+        float squareness = MathF.Max(MathF.Abs(Vector2.Dot(direction, hit.Normal)), 0.5f);
+        return MathF.Min(Radius, MathF.Max(hit.Distance - ResetClearance / squareness, hit.Distance / 3));
     }
 }
