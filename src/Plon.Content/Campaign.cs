@@ -3,9 +3,19 @@ namespace Plon.Content;
 /// <summary>What is known about a campaign level from its number, which is also its unique id.</summary>
 public static class Campaign
 {
+    private const int DefaultTimeLimit = 30;
+
     public static IEnumerable<int> Levels => Enumerable.Range(1, SFPlonGlobals.LevelNames.Length);
 
     public static bool IsBoss(int level) => level is 6 or 12 or 18 or 23;
+
+    /// <summary>Bosses have the normal mode only; every other level has all three, and its file gives the time limit.</summary>
+    public static LevelRules Rules(int level)
+    {
+        string scene = SFPlonGlobals.LevelNames[level - 1];
+        int limit = Level.Exists(scene) ? Level.ReadHeader(scene).TimeLimit : DefaultTimeLimit;
+        return new LevelRules(level, HasSurvival: !IsBoss(level), HasTimeTrial: !IsBoss(level), limit);
+    }
 
     /// <summary>The key of the level's name. The keys skip number 22.</summary>
     public static string NameKey(int level) => $"lvl_{(level > 21 ? level + 1 : level)}_name";

@@ -39,6 +39,7 @@ public sealed partial class GameSession
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(level, SFPlonGlobals.LevelNames.Length);
+        WorldModel.Write([.. Campaign.Levels.Select(Campaign.Rules)]);
         SFPlonGlobals.PlonPlayMode = mode;
         SFPlonGlobals.LevelIndex = level;
         SFPlonGlobals.IsBossLevel = Campaign.IsBoss(level);

@@ -4,6 +4,9 @@ namespace Plon.Game;
 public sealed partial class SFHUD
 {
     private bool _finished;
+    private bool hasSurvival;
+    private bool hasTimeTrial;
+    private bool alreadyCompleted;
 
     public bool IsFinished => _finished;
 
@@ -29,6 +32,7 @@ public sealed partial class SFHUD
             return;
         }
 
+        Record(LevelRun.EndingNow(plon, beatBoss: animFinishedAction is not null, runOutOfTime));
         plon.HasInput = false;
         plon.PushPlon = animFinishedAction is null && SFPlonGlobals.PlonPlayMode != SFPlonPlayMode.TimeTrial;
         this.runOutOfTime = runOutOfTime;

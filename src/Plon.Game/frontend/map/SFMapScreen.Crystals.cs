@@ -8,7 +8,7 @@ public sealed partial class SFMapScreen : Component
 
     public static bool HasCrystal(int uniqueId)
     {
-        bool IsSet(string key) => MyDataStore.GetInt(SFPlonGlobals.GetPrefId(key, uniqueId)) == 1;
+        bool IsSet(string key) => WorldModel.IsSet(key, uniqueId);
 
         return IsSet(SFPlonGlobals.PrefIdNormalCompleted)
             && (!IsSet(SFPlonGlobals.PrefIdHasSurvival) || IsSet(SFPlonGlobals.PrefIdSurvivalCompleted))
