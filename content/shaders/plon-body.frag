@@ -53,12 +53,12 @@ void main()
     contents += soft * 0.045 * sin(upright.yx * 6.0 + _Time * 3.5);
 
     vec3 core = saturated(mix(_Color.rgb, _RimColor.rgb, 0.12), 1.15);
-    vec3 flesh = saturated(mix(_Color.rgb, _RimColor.rgb, 0.56), 1.35);
+    vec3 flesh = saturated(mix(_Color.rgb, _RimColor.rgb, 0.48), 1.4);
     vec3 edge = mix(_RimColor.rgb, vec3(1.0), 0.5);
     float depth = length(upright - vec2(-0.14, -0.2)) / 1.2;
     vec3 jelly = mix(core, flesh, smoothstep(0.0, 0.66, depth + soft * 0.2 - hard * 0.12));
-    jelly = mix(jelly, edge, smoothstep(0.6, 1.08, depth));
-    vec4 color = vec4(jelly, 1.0) * (mix(0.9, 1.0, radius) + hard * 0.1 * (1.0 - radius) - soft * 0.16);
+    jelly = mix(jelly, edge, smoothstep(0.64, 1.16, depth));
+    vec4 color = vec4(jelly, 1.0) * (mix(0.93, 1.0, radius) + hard * 0.07 * (1.0 - radius) - soft * 0.1);
 
     color = over(texture(_MainTex, contents * 0.5 + 0.5), color);
     color = over(texture(_RimTex, skin / max(length(skin), 0.001) * radius * 0.5 + 0.5) * vec4(edge, 1.0), color);
@@ -67,10 +67,13 @@ void main()
     float cells = honeycomb(skin * (2.3 + 0.9 * radius * radius * radius));
     color = over(vec4(edge, 1.0) * hard * smoothstep(0.43, 0.475, cells) * smoothstep(0.3, 0.85, radius) * 0.75, color);
     color = over(vec4(core, 1.0) * hard * smoothstep(0.8, 0.89, radius) * 0.7, color);
-    float rind = mix(0.965, 0.89, hard);
+    float rind = mix(0.942, 0.875, hard);
     color = over(vec4(mix(edge, vec3(1.0), 0.4), 1.0) * smoothstep(rind - 0.012, rind + 0.012, radius) * 0.92, color);
     color = over(texture(_LightTex, upright * 0.5 + 0.5), color);
 
-    float coverage = 1.0 - smoothstep(0.995 - 1.5 * fwidth(radius), 0.995, radius);
+    // A fine dark contour keeps the outline readable against a backdrop of the same colour.
+    color = over(vec4(core * 0.55, 1.0) * smoothstep(0.968 - fwidth(radius), 0.972, radius) * 0.85, color);
+
+    float coverage = 1.0 - smoothstep(1.0 - 1.3 * fwidth(radius), 1.0, radius);
     pixel = color * coverage * (_SourceBlendMode == 1.0 ? 1.0 : _Transparency);
 }

@@ -33,7 +33,8 @@ internal static class DeathDialogs
     {
         Dialog dialog = canvas.AddDialog("Game over", ScreenKeys.txt_game_over, Icons.Skull, Width);
         AddPuddle(dialog, ScreenKeys.txt_out_of_continues);
-        SFTheButton giveUp = dialog.Body.AddButton("Give up", Icons.Map, ScreenKeys.btn_map, Leave, ButtonStyle.Primary).Wide(ButtonWidth);
+        SFTheButton giveUp = dialog.Body
+            .AddButton("Give up", Icons.Map, ScreenKeys.btn_map, Leave, ButtonStyle.Primary).Wide(ButtonWidth);
         dialog.AddNavigation(back: null, giveUp);
         return dialog;
 

@@ -39,7 +39,8 @@ public static class PodTemplate
     public static readonly Template Pod = new("Pod", root =>
     {
         root.Layer = Layers.Enemies;
-        root.Add(new PolygonCollider { Paths = [[new(-1.1f, 0), new(1.1f, 0), new(0.8f, 1.6f), new(0.4f, 2), new(-0.4f, 2), new(-0.8f, 1.6f)]] });
+        Vector2[] dome = [new(-1.1f, 0), new(1.1f, 0), new(0.8f, 1.6f), new(0.4f, 2), new(-0.4f, 2), new(-0.8f, 1.6f)];
+        root.Add(new PolygonCollider { Paths = [dome] });
         root.Add<SFBlobPod>();
 
         SceneObject inside = root.AddChild("Inside", 0, 0.98f);
@@ -47,13 +48,15 @@ public static class PodTemplate
         SpriteView specimen = inside.AddSprite("pickups/specimen_caged", order: 1, scale: 1.15f);
         specimen.Material = Material.Unlit;
         SpriteView glass = root.AddSprite("pickups/pod_glass", y: 0.48f, order: 2);
+        SpriteView cap = root.AddSprite("pickups/pod_cap", y: 1.98f, order: 3);
+        SpriteView stand = root.AddSprite("pickups/pod_base", order: 3);
         root.Add(new SFEnemy
         {
             KillPlon = false,
             CanBeKilledByTrap = false,
             DeathCollectiblesCount = 0,
             die_effect = Shatter,
-            break_parts = [root.AddSprite("pickups/pod_cap", y: 1.98f, order: 3).Owner, root.AddSprite("pickups/pod_base", order: 3).Owner],
+            break_parts = [cap.Owner, stand.Owner],
             destroy_parts = [inside, glass.Owner],
             OnDeath = () => Freed.Spawn(root.Position),
         });

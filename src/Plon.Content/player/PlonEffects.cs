@@ -43,7 +43,7 @@ internal static class PlonEffects
             SortingLayer = Sorting.Player,
             SortingOrder = -2,
         });
-        plon.BlobGlow.Material.Color = new Color(3, 3, 3);
+        plon.BlobGlow.Material.Color = new Color(2.2f, 2.2f, 2.2f);
         glow.Add(new SFBlobGlow { CenterObject = plon.CenterObject, PlonTransform = plon.Owner, Renderer = plon.meshRenderer });
         glow.Add<SFGlowEffect>();
     }

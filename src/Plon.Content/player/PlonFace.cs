@@ -1,6 +1,6 @@
 namespace Plon.Content;
 
-/// <summary>The Plon's eyes, and the animation that shows its stiffness: sleepy and rippling when soft, fierce and shelled when hard.</summary>
+/// <summary>The Plon's eyes, and how it shows its stiffness: sleepy and rippling when soft, fierce and shelled when hard.</summary>
 internal static class PlonFace
 {
     private const string Stiffness = "_Stiffness";

@@ -24,7 +24,8 @@ public static class PlonTemplates
     });
 
     /// <summary>
-    /// A motionless Plon, 2.7 units across, in the player's current skin. It uses sorting orders from 2 below to 6 above the given one.
+    /// A motionless Plon, 2.7 units across, in the player's current skin.
+    /// It uses sorting orders from 2 below to 6 above the given one.
     /// </summary>
     public static Template Display(string sortingLayer = Sorting.UI, int order = 0) => new("Display Plon", root =>
     {

@@ -18,7 +18,8 @@ public sealed class LevelContents
 
     public List<SFEnemy> Enemies { get; } = Scenes.FindAll<SFEnemy>();
 
-    public int OrbTotal => Orbs.Count + Enemies.Sum(enemy => enemy.DeathCollectiblesCount) + _boxes.Sum(box => box.GetNumCollectibles());
+    public int OrbTotal =>
+        Orbs.Count + Enemies.Sum(enemy => enemy.DeathCollectiblesCount) + _boxes.Sum(box => box.GetNumCollectibles());
 
     /// <summary>Removes the pickups taken before a checkpoint. Enemies killed before it return, but without their orbs.</summary>
     public void KeepOnly(List<int> pickupIds, List<int> enemyIds)

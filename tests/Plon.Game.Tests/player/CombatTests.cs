@@ -9,7 +9,8 @@ public class CombatTests
     [InlineData(true, true, false, 1, 3, false)]
     [InlineData(false, true, true, 1, 3, false)]
     [InlineData(false, false, true, 2, 3, true)]
-    public void WhoIsHurtDependsOnTheEnemyAndOnTheSmash(bool killable, bool spiky, bool smash, int hearts, int hitPoints, bool bounces) =>
+    public void WhoIsHurtDependsOnTheEnemyAndOnTheSmash(
+        bool killable, bool spiky, bool smash, int hearts, int hitPoints, bool bounces) =>
         Isolated.Run(static (bool killable, bool spiky, bool smash, int hearts, int hitPoints, bool bounces) =>
         {
             using var arena = new Arena();
@@ -65,7 +66,7 @@ public class CombatTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void ASmashedPodBreaksUpAndIsRecordedExceptInATryOut(bool tryOut, int stored) => Isolated.Run(static (bool tryOut, int stored) =>
+    public void ASmashedPodIsRecordedExceptInATryOut(bool tryOut, int stored) => Isolated.Run(static (bool tryOut, int stored) =>
     {
         using var arena = new Arena(() => PodTemplate.Pod.Spawn(new Vector3(8, 0, 0)).Require<SFBlobPod>().PersistentId = 2);
         AdvertManager.Instance.isDemo = tryOut;

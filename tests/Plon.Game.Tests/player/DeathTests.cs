@@ -14,7 +14,8 @@ public class DeathTests
             using var arena = new Arena();
             (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo) = (lives, offer);
             SFPlon plon = Die(arena);
-            Assert.Equal(outcome, !plon.Exists() ? "reload" : plon.GameOverDialogGO.Active ? "offer" : plon.gameOver.Active ? "game over" : "");
+            string shown = plon.GameOverDialogGO.Active ? "offer" : plon.gameOver.Active ? "game over" : "nothing";
+            Assert.Equal(outcome, plon.Exists() ? shown : "reload");
             Assert.Equal((livesLeft, 1), (AdvertManager.Instance.lifeTimes, SFPlonGlobals.DeathCount));
         }, lives, offer, outcome, livesLeft);
 

@@ -27,7 +27,8 @@ public class HealthTests
     [InlineData(0, 1, 0, "####", "####")]
     [InlineData(2, 0, 2, "#####-", "######")]
     [InlineData(-1, -1, 2, "####", "####")]
-    public void HeartsFollowAbilitiesAndBonusesAndAPickupNeverTakesOne(int vitality, int health, int bonus, string start, string after) =>
+    public void HeartsFollowAbilitiesAndBonusesAndAPickupNeverTakesOne(
+        int vitality, int health, int bonus, string start, string after) =>
         Isolated.Run(static (int vitality, int health, int bonus, string start, string after) =>
         {
             using var arena = new Arena();

@@ -12,7 +12,10 @@ public class RingTests
     {
         // Thin edges, as real terrain has: a bumpy bowl with a low ledge, between walls.
         Vector2[] ground =
-            [new(-25, 60), new(-25, 6), new(-14, 2), new(-9, 3), new(-4, 0.01f), new(7, 0.01f), new(7.01f, 2), new(13, 2), new(25, 7), new(25.01f, 60)];
+        [
+            new(-25, 60), new(-25, 6), new(-14, 2), new(-9, 3), new(-4, 0.01f),
+            new(7, 0.01f), new(7.01f, 2), new(13, 2), new(25, 7), new(25.01f, 60),
+        ];
         using var arena = new Arena(() => Arena.AddGround(ground));
         Key[] keys = [Arena.Left, Arena.Right, Arena.Jump, Arena.Smash, Key.UpArrow, Key.DownArrow];
         var random = new Random(seed);
@@ -64,7 +67,6 @@ public class RingTests
     private static bool IsAbove(Vector2[] ground, Vector2 point)
     {
         int right = Array.FindIndex(ground, corner => corner.X > point.X);
-        return right > 0
-            && point.Y > Maths.Lerp(ground[right - 1].Y, ground[right].Y, Maths.InverseLerp(ground[right - 1].X, ground[right].X, point.X));
+        return right > 0 && (ground[right] - ground[right - 1]).Cross(point - ground[right - 1]) > 0;
     }
 }

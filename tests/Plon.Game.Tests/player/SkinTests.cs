@@ -15,7 +15,8 @@ public class SkinTests
         skins.SetCurrentSkin(robot);
         arena.Load();
         Assert.Same(robot.InnerTexture, arena.Plon.PlonMaterial.MainTexture);
-        Assert.Equal(("True", "3", 1), (MyDataStore.GetString("gs_3"), MyDataStore.GetString("gcs"), MyDataStore.GetInt("SkinTutorial")));
+        Assert.Equal(("True", "3"), (MyDataStore.GetString("gs_3"), MyDataStore.GetString("gcs")));
+        Assert.Equal(1, MyDataStore.GetInt("SkinTutorial"));
 
         MyDataStore.SetString("gs_3", "False");
         skins.RestorePersistence();

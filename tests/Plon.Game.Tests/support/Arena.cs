@@ -37,7 +37,8 @@ public sealed class Arena : IDisposable
     public Vector2 Velocity => Plon.GetAverageVelocity();
 
     /// <summary>Ground along a line of points.</summary>
-    public static SceneObject AddGround(params Vector2[] points) => new SceneObject("Ground").Add(new EdgeCollider { Points = points }).Owner;
+    public static SceneObject AddGround(params Vector2[] points) =>
+        new SceneObject("Ground").Add(new EdgeCollider { Points = points }).Owner;
 
     /// <summary>A solid box between two corners.</summary>
     public static SceneObject AddBlock(float left, float bottom, float right, float top) =>

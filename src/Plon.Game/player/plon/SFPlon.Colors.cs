@@ -47,7 +47,8 @@ public sealed partial class SFPlon
     }
 
     /// <summary>Overrides textures and colours on the first view that uses a material.</summary>
-    public void ChangeMaterialProperties(Material material, Texture? main, Texture? rim, Texture? light, Color mainColor, Color rimColor)
+    public void ChangeMaterialProperties(
+        Material material, Texture? main, Texture? rim, Texture? light, Color mainColor, Color rimColor)
     {
         Drawable? view = Owner.GetAllInChildren<Drawable>().FirstOrDefault(found => found.Material == material);
         ChangeRendererMaterialProperties(view, main, rim, light, mainColor, rimColor);

@@ -27,7 +27,8 @@ public sealed partial class SFPlon
     private float _currentVely;
 
     /// <summary>A turn of the body's texture about its centre.</summary>
-    public static Matrix4x4 UvRotation(float degrees) => Matrix4x4.CreateRotationZ(degrees * Maths.DegToRad, new Vector3(0.5f, 0.5f, 0));
+    public static Matrix4x4 UvRotation(float degrees) =>
+        Matrix4x4.CreateRotationZ(degrees * Maths.DegToRad, new Vector3(0.5f, 0.5f, 0));
 
     public void CheckUvRotation()
     {

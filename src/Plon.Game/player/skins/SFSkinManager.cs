@@ -29,7 +29,9 @@ public sealed partial class SFSkinManager : SFSingleton<SFSkinManager>
         SFSkins? table = resource?.Get<SFSkins>();
         if (table is not { Skins.Length: > 0 })
         {
-            string fault = resource is null ? "could not be found" : table is null ? "contains no plon skins" : "contains no plonSkins";
+            string fault = resource is null ? "could not be found"
+                : table is null ? "contains no plon skins"
+                : "contains no plonSkins";
             SFDebug.LogError($"Skins prefab : {SkinsPrefab} {fault}");
             return;
         }
