@@ -9,7 +9,8 @@ public sealed record Dialog(DialogMotion Motion, StackLayout Body, Label? Title)
 
     /// <summary>A round cross on the panel's top right corner.</summary>
     public SFTheButton AddCloseButton(Action? onClick = null) =>
-        Body.AddButton("CloseButton", Icons.Close, onClick: onClick, style: ButtonStyle.Danger, height: 56).Floating().At(Anchor.TopRight, 16, 16);
+        Body.AddButton("CloseButton", Icons.Close, onClick: onClick, style: ButtonStyle.Danger, height: 56)
+            .Floating().At(Anchor.TopRight, 16, 16);
 
     /// <summary>Lets the keyboard and the pad drive the dialog; see <see cref="Kit.AddNavigation"/>.</summary>
     public SFNavigationScreen AddNavigation(Action? back, params Component[] items) => Motion.AddNavigation(back, items);

@@ -15,7 +15,8 @@ public static partial class Kit
         var run = area.AddBox("Run").Stretched(new Padding(KnobRoom, margin));
         var fill = run.AddCapsule("fill", 0, Thickness).Tinted(Theme.Accent).Stretched(new Padding(-Thickness / 2, 0));
         var knob = run.AddImage(KitArt("knob"));
-        var slider = area.Owner.Add(new Slider { Min = min, Max = max, Value = value, Fill = fill.Area, Handle = knob.Area, Face = knob });
+        var slider = area.Owner.Add(
+            new Slider { Min = min, Max = max, Value = value, Fill = fill.Area, Handle = knob.Area, Face = knob });
         slider.Changed += onChange;
         slider.AddFocusFrame();
         return slider;
@@ -36,7 +37,8 @@ public static partial class Kit
     {
         var bar = parent.AddBar(name, width, 34);
         var track = bar.Owner.Parent!.Require<Image>();
-        var progress = track.Owner.Add(new SFProgressBar { Bar = bar, ProgressText = track.AddLabel(Words.Raw(), 20).Outlined().Stretched() });
+        var progress = track.Owner.Add(
+            new SFProgressBar { Bar = bar, ProgressText = track.AddLabel(Words.Raw(), 20).Outlined().Stretched() });
         progress.SetProgress(0);
         return progress;
     }
@@ -45,7 +47,8 @@ public static partial class Kit
     public static SFLoadingIndicator AddSpinner(this Component parent, string name, float size = 72)
     {
         var canvas = parent.AddBox(name, size, size).Owner.Add(new Canvas { Enabled = false });
-        return canvas.Owner.Add(new SFLoadingIndicator { TheCanvas = canvas, Indicator = canvas.AddIcon(Icons.Spinner, size).Tinted(Theme.Accent) });
+        var arc = canvas.AddIcon(Icons.Spinner, size).Tinted(Theme.Accent);
+        return canvas.Owner.Add(new SFLoadingIndicator { TheCanvas = canvas, Indicator = arc });
     }
 
     /// <summary>A vertical bar along the parent's right edge; its value is 1 at the top.</summary>

@@ -7,7 +7,9 @@ public static partial class Kit
     private const float FaceShadow = 10;
     private const float PressSeconds = 0.16f;
 
-    /// <summary>The standard menu button: it acts after its press animation, and then rests for half a second of game time.</summary>
+    /// <summary>
+    /// The standard menu button: it acts after its press animation, and then rests for half a second of game time.
+    /// </summary>
     public static SFTheButton AddButton(
         this Component parent,
         string name,
@@ -25,7 +27,9 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>A button of the same look that acts at once and never rests, so it also works while the game's time stands still.</summary>
+    /// <summary>
+    /// A button of the same look that acts at once and never rests, so it also works while the game's time stands still.
+    /// </summary>
     public static Button AddPlainButton(
         this Component parent,
         string name,
@@ -61,7 +65,8 @@ public static partial class Kit
     {
         var scale = button.Area.Size.Y / Theme.ButtonHeight;
         var shape = words.IsNone ? "round" : "button";
-        var face = body.AddImage(KitArt($"{shape}-{style.ToString().ToLowerInvariant()}")).Named("Face").Stretched(-FaceShadow * scale);
+        var face = body.AddImage(KitArt($"{shape}-{style.ToString().ToLowerInvariant()}"))
+            .Named("Face").Stretched(-FaceShadow * scale);
         face.BorderScale = scale;
         button.Face = face;
         var isBright = style is ButtonStyle.Primary or ButtonStyle.Reward;

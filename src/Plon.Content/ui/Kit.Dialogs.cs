@@ -8,7 +8,8 @@ public static partial class Kit
     private const float DialogMargin = 36;
 
     /// <summary>A shade over the whole parent and a glass panel with a title banner. It starts switched off.</summary>
-    public static Dialog AddDialog(this Component parent, string name, Words title = default, string? icon = null, float width = 560)
+    public static Dialog AddDialog(
+        this Component parent, string name, Words title = default, string? icon = null, float width = 560)
     {
         var root = parent.AddBox(name).Stretched().Hidden();
         var shade = root.AddShade().Owner.Add<UiGroup>();

@@ -17,12 +17,15 @@ public static partial class Kit
         (label.BestFit, label.Wrap, label.Markup) = (false, false, false);
         var hint = window.AddLabel(placeholder, TextSize).Named("Placeholder").Aligned(Anchor.Left).Stretched();
         hint.Color = Theme.SoftText.WithAlpha(0.5f);
-        var caret = label.AddBox("Caret", 2.5f, 30).At(Anchor.Left).Owner.Add(new Image { Color = Theme.Accent, BlocksPointer = false });
+        var caret = label.AddBox("Caret", 2.5f, 30)
+            .At(Anchor.Left).Owner.Add(new Image { Color = Theme.Accent, BlocksPointer = false });
         well.AddFocusFrame();
         return well.Owner.Add(new TextField { Label = label, Placeholder = hint.Owner, Caret = caret, MaxLength = maxLength });
     }
 
-    /// <summary>A vertical list with a bar. Rows are added to its <see cref="ScrollView.Content"/> and take its whole width.</summary>
+    /// <summary>
+    /// A vertical list with a bar. Rows are added to its <see cref="ScrollView.Content"/> and take its whole width.
+    /// </summary>
     public static ScrollView AddScrollList(this Component parent, string name, float width, float height, float spacing = 10)
     {
         var area = parent.AddTouchArea(name, width, height);
@@ -32,7 +35,8 @@ public static partial class Kit
         return area.Owner.Add(new ScrollView { Content = content.Area, Bar = area.AddScrollBar() });
     }
 
-    public static DropDown AddDropDown(this Component parent, string name, IEnumerable<string> options, Action<int>? onChange = null)
+    public static DropDown AddDropDown(
+        this Component parent, string name, IEnumerable<string> options, Action<int>? onChange = null)
     {
         var well = parent.AddWell(name, 400, Theme.FieldHeight);
         var caption = well.AddLabel(Words.Raw(), 26).Aligned(Anchor.Left).Stretched(new Padding(18, 4, 52, 4));

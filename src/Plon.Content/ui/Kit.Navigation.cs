@@ -54,7 +54,8 @@ public static partial class Kit
     /// <summary>An entry for a navigation screen, of the type that the element's components call for.</summary>
     public static SFSelectableConfig AsNavigationItem(this Component element)
     {
-        var type = element.Owner.Components.Select(ItemTypeOf).FirstOrDefault(found => found is not null) ?? SFSelectableObjectType.Focusable;
+        var type = element.Owner.Components.Select(ItemTypeOf).FirstOrDefault(found => found is not null)
+            ?? SFSelectableObjectType.Focusable;
         if (type != SFSelectableObjectType.LevelButton)
         {
             element.AddFocusFrame();

@@ -11,7 +11,8 @@ public static partial class Kit
     public static Image AddImage(this Component parent, string art)
     {
         var sprite = Art.Sprite(art);
-        return parent.AddBox(Path.GetFileName(art), sprite.Size.X, sprite.Size.Y).Owner.Add(new Image { Sprite = sprite, BlocksPointer = false });
+        return parent.AddBox(Path.GetFileName(art), sprite.Size.X, sprite.Size.Y)
+            .Owner.Add(new Image { Sprite = sprite, BlocksPointer = false });
     }
 
     /// <summary>A picture fitted into a square.</summary>
@@ -38,7 +39,9 @@ public static partial class Kit
     public static Image AddWell(this Component parent, string name, float width, float height) =>
         parent.AddImage(KitArt("well")).Named(name).Sized(width, height).Solid();
 
-    /// <summary>A dark capsule with an icon and a figure, such as a count of orbs. Its label is returned; its parent is the capsule.</summary>
+    /// <summary>
+    /// A dark capsule with an icon and a figure, such as a count of orbs. Its label is returned; its parent is the capsule.
+    /// </summary>
     public static Label AddCounter(this Component parent, string name, string icon, string text = "0", float width = 170)
     {
         const float Height = 52;
@@ -57,8 +60,8 @@ public static partial class Kit
     {
         const float SecondsPerTurn = 24;
         var rays = parent.AddImage(KitArt("rays")).Sized(size, size).Tinted(color).Floating();
-        rays.Owner.Add(new Animator { UnscaledTime = true })
-            .State("Turning", AnimationClip.Looping(SecondsPerTurn).Eased(Ease.Linear).Turn(rays.Owner, (0, 0), (SecondsPerTurn, -360)));
+        var turning = AnimationClip.Looping(SecondsPerTurn).Eased(Ease.Linear).Turn(rays.Owner, (0, 0), (SecondsPerTurn, -360));
+        rays.Owner.Add(new Animator { UnscaledTime = true }).State("Turning", turning);
         return rays;
     }
 

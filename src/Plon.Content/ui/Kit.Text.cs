@@ -52,5 +52,6 @@ public static partial class Kit
 
     /// <summary>The first label of a button or any other element.</summary>
     public static Label Caption(this Component element) =>
-        element.Owner.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{element} has no label.");
+        element.Owner.GetInChildren<Label>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{element} has no label.");
 }

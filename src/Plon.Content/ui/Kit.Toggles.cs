@@ -7,7 +7,8 @@ public static partial class Kit
     private const float SwitchHeight = 40;
 
     /// <summary>A row with its words on the left and a switch on the right.</summary>
-    public static Toggle AddToggle(this Component parent, string name, Words words, bool isOn = false, Action<bool>? onChange = null)
+    public static Toggle AddToggle(
+        this Component parent, string name, Words words, bool isOn = false, Action<bool>? onChange = null)
     {
         var row = parent.AddTouchArea(name, 400, Theme.FieldHeight);
         row.AddLabel(words, 26).Aligned(Anchor.Left).Stretched(new Padding(14, 2, SwitchWidth + 20, 2));
@@ -18,7 +19,9 @@ public static partial class Kit
         return Finish(row.Owner.Add(new Toggle { IsOn = isOn, OnMark = on.Owner, OffMark = off.Owner }), onChange);
     }
 
-    /// <summary>A tile that lights up while it is on: a tool, a tab or a row of a list. Those given one set exclude each other.</summary>
+    /// <summary>
+    /// A tile that lights up while it is on: a tool, a tab or a row of a list. Those given one set exclude each other.
+    /// </summary>
     public static Toggle AddToggleButton(
         this Component parent,
         string name,

@@ -25,7 +25,8 @@ public static partial class Kit
 
     /// <summary>A row that is as large as its children, unless it is given a width to spread them over.</summary>
     public static StackLayout AddRow(this Component parent, float spacing = Theme.Gap, float? width = null) =>
-        parent.AddBox("Row", width ?? 0).Owner.Add(new StackLayout { Spacing = spacing, FitWidth = width is null, FitHeight = true });
+        parent.AddBox("Row", width ?? 0)
+            .Owner.Add(new StackLayout { Spacing = spacing, FitWidth = width is null, FitHeight = true });
 
     /// <summary>A column that is as large as its children, unless it is given a width, which they all then take.</summary>
     public static StackLayout AddColumn(this Component parent, float spacing = Theme.Gap, float? width = null) =>
@@ -38,7 +39,8 @@ public static partial class Kit
             FitHeight = true,
         });
 
-    public static GridLayout AddGrid(this Component parent, int columns, float cellWidth, float cellHeight, float spacing = Theme.Gap) =>
+    public static GridLayout AddGrid(
+        this Component parent, int columns, float cellWidth, float cellHeight, float spacing = Theme.Gap) =>
         parent.AddBox("Grid").Owner.Add(new GridLayout
         {
             Columns = columns,

@@ -7,7 +7,8 @@ public static class SharedInterface
     {
         var canvas = root.AddCanvas(UiOrder.Message);
         var group = root.Add(new UiGroup { Alpha = 0, BlocksPointer = false });
-        var text = canvas.AddPanel("Panel", 640, 96).At(Anchor.Top, 0, -104).AddLabel(Words.Raw(), 30).Stretched(new Padding(32, 12));
+        var text = canvas.AddPanel("Panel", 640, 96)
+            .At(Anchor.Top, 0, -104).AddLabel(Words.Raw(), 30).Stretched(new Padding(32, 12));
         root.Add(new SFInGameMessage { UiCanvasGroup = group, UiText = text });
     });
 

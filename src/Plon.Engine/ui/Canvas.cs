@@ -52,7 +52,8 @@ public sealed class Canvas : UiElement
 
     public Vector2 WorldToScreen(Vector3 worldPoint) => (Viewer?.WorldToScreen(worldPoint) ?? worldPoint).XY;
 
-    internal static Canvas? RootOf(SceneObject? element) => element is null ? null : RootOf(element.Parent) ?? element.Get<Canvas>();
+    internal static Canvas? RootOf(SceneObject? element) =>
+        element is null ? null : RootOf(element.Parent) ?? element.Get<Canvas>();
 
     /// <summary>Keeps a root canvas filling the screen or its camera's view.</summary>
     internal void FitToView()

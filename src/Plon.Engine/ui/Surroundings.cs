@@ -1,6 +1,8 @@
 namespace Plon.Engine;
 
-/// <summary>What an element inherits from its ancestors: the canvas that draws it and the nearest group, mask and control.</summary>
+/// <summary>
+/// What an element inherits from its ancestors: the canvas that draws it and the nearest group, mask and control.
+/// </summary>
 internal readonly record struct Surroundings(Canvas Canvas, UiGroup? Group = null, UiMask? Mask = null, Control? Control = null)
 {
     /// <summary>Takes in what one more object adds, linking its group and mask to the outer ones.</summary>

@@ -1,6 +1,9 @@
 namespace Plon.Engine;
 
-/// <summary>Owns the running canvases: lays them out when something has changed, finds what is under a point, and draws the overlays.</summary>
+/// <summary>
+/// Owns the running canvases: lays them out when something has changed, finds what is under a point, and draws the
+/// overlays.
+/// </summary>
 internal sealed partial class UiSystem
 {
     // Sizes that depend on one another (a column that fits a label that wraps to the column) take a pass each to settle.
@@ -88,7 +91,8 @@ internal sealed partial class UiSystem
         return null;
     }
 
-    private static (bool, int, int) Depth(Canvas canvas) => (canvas.Root.Kind == CanvasKind.Overlay, canvas.SortOrder, canvas.EnabledRank);
+    private static (bool, int, int) Depth(Canvas canvas) =>
+        (canvas.Root.Kind == CanvasKind.Overlay, canvas.SortOrder, canvas.EnabledRank);
 
     private void LayOut()
     {

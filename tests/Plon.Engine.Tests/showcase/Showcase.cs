@@ -1,6 +1,8 @@
 namespace Plon.Engine.Tests;
 
-/// <summary>A scene with a little of everything the engine does: bodies, a skinned mesh, particles, every widget and every script.</summary>
+/// <summary>
+/// A scene with a little of everything the engine does: bodies, a skinned mesh, particles, every widget and every script.
+/// </summary>
 internal sealed class Showcase
 {
     public static readonly Color Accent = Color.Hex("#5ff2d0");
@@ -56,9 +58,11 @@ internal sealed class Showcase
         return box;
     }
 
-    private static Image Paint(UiRect box, Color color) => box.Owner.Add(new Image { Sprite = Art.Sprite("ui/kit/rounded"), Color = color });
+    private static Image Paint(UiRect box, Color color) =>
+        box.Owner.Add(new Image { Sprite = Art.Sprite("ui/kit/rounded"), Color = color });
 
-    private static Label Text(UiRect box, string text) => box.Owner.Add(new Label { Text = text, FontSize = 22, Alignment = Anchor.Left });
+    private static Label Text(UiRect box, string text) =>
+        box.Owner.Add(new Label { Text = text, FontSize = 22, Alignment = Anchor.Left });
 
     private static StackLayout Column(Component parent, Vector2 anchor, Vector2 offset)
     {
@@ -84,7 +88,7 @@ internal sealed class Showcase
 
     private static void AddCanvasesInTheScene()
     {
-        var board = new SceneObject("Board") { Position = new Vector3(-2.5f, 3.5f, 0), LocalScale = new Vector3(0.02f), Euler = new Vector3(0, 35, 0) }
+        var board = new SceneObject("Board") { Position = new(-2.5f, 3.5f, 0), LocalScale = new(0.02f), Euler = new(0, 35, 0) }
             .Add(new Canvas { Kind = CanvasKind.World });
         Row(board, "World canvas").Area.Size = new Vector2(180, 46);
         var caption = Row(new SceneObject("Caption").Add(new Canvas { Kind = CanvasKind.Camera }), "Camera canvas").Area;
@@ -96,7 +100,8 @@ internal sealed class Showcase
     {
         var floor = new SceneObject("Floor") { Position = new Vector3(0, -4.5f, 0) };
         floor.Add(new BoxCollider { Size = new Vector2(11, 1) });
-        floor.Add(new SpriteView { Sprite = Art.Sprite("ui/kit/rounded"), Size = new Vector2(11, 1), Fit = SpriteFit.Sliced, Color = Slate });
+        floor.Add(
+            new SpriteView { Sprite = Art.Sprite("ui/kit/rounded"), Size = new Vector2(11, 1), Fit = SpriteFit.Sliced, Color = Slate });
         for (var i = 0; i < 4; i++)
         {
             var ball = new SceneObject("Ball") { Position = new Vector3(i * 1.3f, i - 2, 0) };
@@ -133,7 +138,8 @@ internal sealed class Showcase
         mark.Area.Pin(Anchor.Right, new Vector2(-6, 0));
         toggle.Owner.Add(new Toggle { IsOn = true, OnMark = mark.Owner });
         var track = Row(column, "");
-        track.Owner.Add(new Slider { Value = 0.6f, Fill = Paint(Filling(track), Accent).Area, Handle = Paint(Box(track, 40, 52), Color.White).Area });
+        var (fill, handle) = (Paint(Filling(track), Accent), Paint(Box(track, 40, 52), Color.White));
+        track.Owner.Add(new Slider { Value = 0.6f, Fill = fill.Area, Handle = handle.Area });
         var field = Row(column, "");
         field.Owner.Add(new TextField { Text = "Text field", Label = field.Owner.GetInChildren<Label>()! });
 
@@ -146,6 +152,7 @@ internal sealed class Showcase
         var options = Column(choice, Anchor.Top, new Vector2(20, -50));
         Row(options, "").Owner.Add<Toggle>();
         options.Owner.Active = false;
-        Choice = choice.Owner.Add(new DropDown { Options = ["Drop-down", "Another"], Caption = choice.Owner.GetInChildren<Label>(), ListTemplate = options.Owner });
+        var caption = choice.Owner.GetInChildren<Label>();
+        Choice = choice.Owner.Add(new DropDown { Options = ["Drop-down", "Another"], Caption = caption, ListTemplate = options.Owner });
     }
 }

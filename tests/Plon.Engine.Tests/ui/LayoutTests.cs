@@ -39,7 +39,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void AColumnFitsWrappedTextAndSkipsInactiveChildren()
     {
-        var column = Box(Root, 120, 0).Owner.Add(new StackLayout { Vertical = true, FillAcross = true, FitHeight = true, Padding = 10, Spacing = 5 });
+        var column = Box(Root, 120, 0).Owner.Add(
+            new StackLayout { Vertical = true, FillAcross = true, FitHeight = true, Padding = 10, Spacing = 5 });
         var label = Box(column, 999, 0).Owner.Add(new Label { Text = "three short lines", FitHeight = true });
         Box(column, 10, 500).Owner.Active = false;
         var last = Box(column, 10, 30);

@@ -14,7 +14,8 @@ public class TextTests : UiTest
     {
         var block = Box(Root, width, 500).Owner.Add(new Label { Text = text, FontSize = 20 }).Block;
 
-        var lines = block.Lines.ToArray().Select(line => string.Concat(block.Letters[line.Start..line.End].ToArray().Select(l => l.Character)));
+        var lines = block.Lines.ToArray().Select(
+            line => string.Concat(block.Letters[line.Start..line.End].ToArray().Select(l => l.Character)));
 
         Assert.Equal(expected, string.Join('|', lines));
     }
@@ -22,7 +23,8 @@ public class TextTests : UiTest
     [Fact]
     public void MarkupNestsAndEnlargesItsLine()
     {
-        var label = Box(Root, 500, 500).Owner.Add(new Label { Text = "a<size=40><color=#00ff00>b</color>c</size>d", FontSize = 20 });
+        var label = Box(Root, 500, 500)
+            .Owner.Add(new Label { Text = "a<size=40><color=#00ff00>b</color>c</size>d", FontSize = 20 });
 
         Assert.Equal([1, 2, 2, 1], label.Block.Letters.ToArray().Select(letter => letter.Scale));
         Assert.Equal([null, new Color(0, 1, 0), null, null], label.Block.Letters.ToArray().Select(letter => letter.Color));

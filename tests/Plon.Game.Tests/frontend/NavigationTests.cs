@@ -8,7 +8,8 @@ public class NavigationTests
         using var game = new GameSession();
         var clicks = new List<string>();
         var column = Kit.Screen("Menu").AddColumn();
-        var buttons = "abcd".Select(name => column.AddPlainButton($"{name}", Icons.Play, onClick: () => clicks.Add($"{name}"))).ToArray();
+        var buttons = "abcd".Select(name => column.AddPlainButton($"{name}", Icons.Play, onClick: () => clicks.Add($"{name}")))
+            .ToArray();
         var screen = column.AddNavigation(() => clicks.Add("back"));
         buttons[1].Hidden();
         screen.GetSelectableObjects()[2].SetInteractableState(false);
@@ -87,6 +88,25 @@ public class NavigationTests
         Array.ForEach([Key.Return, Key.Return, Key.UpArrow, Key.Return, Key.Return, Key.DownArrow, Key.Escape], game.Tap);
 
         Assert.Equal((7, false), (dropDown.Value, dropDown.IsOpen));
+    });
+
+    [Fact]
+    public void ATextFieldKeepsTheKeysFromTheMenuWhileItIsEdited() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        var column = Kit.Screen("Menu").AddColumn();
+        var field = column.AddTextField("Name");
+        column.AddPlainButton("Back", Icons.Back);
+        column.AddNavigation(null);
+
+        game.Tap(Key.Return);
+        game.Type("ac");
+        game.Tap(Key.LeftArrow);
+        game.Type("b");
+        game.Tap(Key.Return);
+
+        Assert.Equal(("abc", false), (field.Text, field.IsEditing));
+        Assert.Equal(["Name"], FramesShown(column));
     });
 
     private static IEnumerable<string> FramesShown(Component panel) =>

@@ -9,13 +9,16 @@ public sealed class TextField : Control
 
     private int _caret;
     private float _caretMovedAt;
+    private long _activatedOnFrame = -1;
 
     /// <summary>Raised on every change, by the user or by code.</summary>
     public event Action<string>? Changed;
 
     public event Action<string>? EditEnded;
 
-    /// <summary>Shows the text, left-aligned and unwrapped, and slides within its masking parent to keep the caret in view.</summary>
+    /// <summary>
+    /// Shows the text, left-aligned and unwrapped, and slides within its masking parent to keep the caret in view.
+    /// </summary>
     public Label Label { get; set; } = null!;
 
     /// <summary>Shown while the field is empty.</summary>
@@ -49,7 +52,9 @@ public sealed class TextField : Control
         {
             UiSystem.Current.Select(this);
             IsEditing = true;
-            MoveCaret(pointer.IsSynthetic ? Text.Length : IndexAt(Label.Area.ScreenToLocal(pointer.Position).X - Label.Area.Rect.X));
+            _activatedOnFrame = pointer.IsSynthetic ? Clock.Frame : -1;
+            MoveCaret(
+                pointer.IsSynthetic ? Text.Length : IndexAt(Label.Area.ScreenToLocal(pointer.Position).X - Label.Area.Rect.X));
         }
     }
 
@@ -72,7 +77,8 @@ public sealed class TextField : Control
 
     protected override void OnAfterFrame()
     {
-        if (IsEditing)
+        // The key with which a menu activated the field is not typed into it.
+        if (IsEditing && Clock.Frame != _activatedOnFrame)
         {
             ReadKeys();
         }

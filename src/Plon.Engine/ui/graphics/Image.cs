@@ -60,7 +60,8 @@ public sealed class Image : UiGraphic
         }
         else
         {
-            batch.Sprite(Sprite, Material ?? Material.Unlit, rect, tint, Sprite.Border == default ? SpriteFit.Stretch : SpriteFit.Sliced, BorderScale);
+            var fit = Sprite.Border == default ? SpriteFit.Stretch : SpriteFit.Sliced;
+            batch.Sprite(Sprite, Material ?? Material.Unlit, rect, tint, fit, BorderScale);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Plon.Engine;
 
-/// <summary>Text in a rectangle. It understands <c>&lt;size=24&gt;</c> and <c>&lt;color=#ff8800&gt;</c> and their closing tags.</summary>
+/// <summary>
+/// Text in a rectangle. It understands <c>&lt;size=24&gt;</c> and <c>&lt;color=#ff8800&gt;</c> and their closing tags.
+/// </summary>
 public sealed class Label : UiGraphic
 {
     private readonly TextBlock _block = new();

@@ -1,6 +1,8 @@
 namespace Plon.Engine;
 
-/// <summary>Something drawn in a rectangle of the interface, one to an object. Later siblings and children are drawn on top.</summary>
+/// <summary>
+/// Something drawn in a rectangle of the interface, one to an object. Later siblings and children are drawn on top.
+/// </summary>
 public abstract class UiGraphic : UiElement
 {
     public Color Color { get; set; } = Color.White;

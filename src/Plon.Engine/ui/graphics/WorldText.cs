@@ -31,7 +31,8 @@ public sealed class WorldText : Drawable
     {
         get
         {
-            var box = UiRect.BoxAround(Rect.FromCorners(-Block.Size * Alignment, Block.Size * (Vector2.One - Alignment)), Scaling * Owner.LocalToWorld);
+            var text = Rect.FromCorners(-Block.Size * Alignment, Block.Size * (Vector2.One - Alignment));
+            var box = UiRect.BoxAround(text, Scaling * Owner.LocalToWorld);
             return Bounds.FromCenter(box.Center.WithZ(Owner.Position.Z), box.Size.WithZ(0));
         }
     }

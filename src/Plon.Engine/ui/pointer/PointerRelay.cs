@@ -1,6 +1,8 @@
 namespace Plon.Engine;
 
-/// <summary>Hands an object's pointer events to code that is not a component on it. It takes only the actions listened for.</summary>
+/// <summary>
+/// Hands an object's pointer events to code that is not a component on it. It takes only the actions listened for.
+/// </summary>
 public sealed class PointerRelay : Component
 {
     private readonly Dictionary<PointerAction, Action<PointerEvent>> _listeners = [];

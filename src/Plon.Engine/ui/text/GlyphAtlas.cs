@@ -29,7 +29,10 @@ internal sealed class GlyphAtlas
         return cell;
     }
 
-    /// <summary>Starts afresh between frames once the pages are used up, as they are after a window has been dragged through many sizes.</summary>
+    /// <summary>
+    /// Starts afresh between frames once the pages are used up, as they are after a window has been dragged through many
+    /// sizes.
+    /// </summary>
     public void RecycleIfFull()
     {
         if (_page >= MaxPages)
@@ -57,7 +60,8 @@ internal sealed class GlyphAtlas
         }
 
         _pages[_page].Write(_x, _y, picture.Width, picture.Height, picture.Pixels);
-        var uv = new Rect((float)_x / PageSize, (float)_y / PageSize, (float)picture.Width / PageSize, (float)picture.Height / PageSize);
+        var uv = new Rect(
+            (float)_x / PageSize, (float)_y / PageSize, (float)picture.Width / PageSize, (float)picture.Height / PageSize);
         _x += picture.Width;
         _rowHeight = Math.Max(_rowHeight, picture.Height);
         return new GlyphCell(_pages[_page], uv, new Rect(picture.Left, picture.Bottom, picture.Width, picture.Height));

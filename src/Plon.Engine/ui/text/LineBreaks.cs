@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Plon.Engine;
 
-/// <summary>Where a line may end: after a space or a hyphen, and between the characters of scripts written without spaces.</summary>
+/// <summary>
+/// Where a line may end: after a space or a hyphen, and between the characters of scripts written without spaces.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；！？）」』】》〉”’…ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";

@@ -8,7 +8,9 @@ internal readonly record struct TextRequest(string Text, Font Font, int MinSize,
 /// <summary>A run of letters. The baseline is measured down from the top of the block.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Baseline);
 
-/// <summary>A text set in lines at the largest allowed size that fits its room. It is set again only when the request changes.</summary>
+/// <summary>
+/// A text set in lines at the largest allowed size that fits its room. It is set again only when the request changes.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.22f;

@@ -15,7 +15,9 @@ internal readonly record struct TextDensity(float PixelsPerUnit, bool OnPixelGri
         return new TextDensity(steady ? MathF.Round(unit, 2) : unit, Steady: steady);
     }
 
-    /// <summary>The density for an element of some scale. It moves in coarse steps, or every frame of a zoom would need new glyphs.</summary>
+    /// <summary>
+    /// The density for an element of some scale. It moves in coarse steps, or every frame of a zoom would need new glyphs.
+    /// </summary>
     public float At(float scale) => Steady ? PixelsPerUnit * Stepped(scale) : Stepped(PixelsPerUnit * scale);
 
     private static float Stepped(float value) =>

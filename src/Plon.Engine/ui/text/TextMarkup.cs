@@ -31,7 +31,8 @@ internal sealed class TextMarkup
             if (character.Value != '\r')
             {
                 var glyph = request.Font.Find(Rune.IsControl(character) ? new Rune(' ') : character);
-                letters.Add(new Letter(character, glyph, _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null));
+                var scale = _scales.TryPeek(out var innermost) ? innermost : 1;
+                letters.Add(new Letter(character, glyph, scale, _colors.TryPeek(out var color) ? color : null));
             }
         }
     }

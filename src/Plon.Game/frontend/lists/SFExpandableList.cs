@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>A scroll view whose rows expand when tapped and are then scrolled into view. Rows outside the view are not drawn.</summary>
+/// <summary>
+/// A scroll view whose rows expand when tapped and are then scrolled into view. Rows outside the view are not drawn.
+/// </summary>
 public sealed class SFExpandableList : Component
 {
     private const float TapToleranceOfScreen = 0.03f;
@@ -28,7 +30,8 @@ public sealed class SFExpandableList : Component
     public void OnPointerUp(PointerEvent pointer)
     {
         SFDebug.Log("OnPointerUp entering method");
-        if (Vector2.Distance(pointer.Position, pointer.PressPosition) > Screen.Height * TapToleranceOfScreen || pointer.Hovered is null)
+        if (Vector2.Distance(pointer.Position, pointer.PressPosition) > Screen.Height * TapToleranceOfScreen
+            || pointer.Hovered is null)
         {
             return;
         }

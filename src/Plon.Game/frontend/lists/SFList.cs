@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>An accordion that stacks and scrolls its own rows. A tapped row expands by its animation, and the one before collapses.</summary>
+/// <summary>
+/// An accordion that stacks and scrolls its own rows. A tapped row expands by its animation, and the one before collapses.
+/// </summary>
 public sealed class SFList : Component
 {
     /// <summary>The parameter by which a row's animator expands it.</summary>

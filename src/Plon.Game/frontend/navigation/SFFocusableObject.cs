@@ -19,7 +19,8 @@ public class SFFocusableObject : Component
     public virtual bool FocusGain()
     {
         // A language's frame also marks the choice, so it shows on touch screens too.
-        if (!FocusObject.Exists() || (_selectableFocusable is not SFSelectableLanguage && !SFNavigationManager.IsControllerConnected))
+        if (!FocusObject.Exists()
+            || (_selectableFocusable is not SFSelectableLanguage && !SFNavigationManager.IsControllerConnected))
         {
             return false;
         }

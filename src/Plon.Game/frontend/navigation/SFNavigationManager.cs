@@ -67,5 +67,6 @@ public sealed class SFNavigationManager : SFSingleton<SFNavigationManager>
     private static SFGameControlsWindow? ControlsWindowAround(SFNavigationScreen screen) =>
         screen.Owner.GetInParents<SFGameControlsWindow>(includeInactive: true);
 
-    private void OnGameControllerConnectionStateChanged() => TopScreen?.OnGameControllerConnectionStateChanged(IsControllerConnected);
+    private void OnGameControllerConnectionStateChanged() =>
+        TopScreen?.OnGameControllerConnectionStateChanged(IsControllerConnected);
 }

@@ -38,7 +38,8 @@ public sealed partial class SFNavigationScreen
         {
             MoveOncePerPush(Controls.GetMenuAxis(vertical: false));
         }
-        else if (NavigationOrientation == SFNavigationOrientation.Vertical && !MoveOncePerPush(-Controls.GetMenuAxis(vertical: true)))
+        else if (NavigationOrientation == SFNavigationOrientation.Vertical
+            && !MoveOncePerPush(-Controls.GetMenuAxis(vertical: true)))
         {
             ChangeValue(includeLetterKeys: false);
         }
@@ -61,8 +62,10 @@ public sealed partial class SFNavigationScreen
 
     private bool ChangeValue(bool includeLetterKeys)
     {
-        var right = IsActive(SFControlGameAction.MoveRight, SFNavigationOrientation.Vertical) || (includeLetterKeys && Input.IsHeld(Key.D));
-        var left = IsActive(SFControlGameAction.MoveLeft, SFNavigationOrientation.Vertical) || (includeLetterKeys && Input.IsHeld(Key.A));
+        var right = IsActive(SFControlGameAction.MoveRight, SFNavigationOrientation.Vertical)
+            || (includeLetterKeys && Input.IsHeld(Key.D));
+        var left = IsActive(SFControlGameAction.MoveLeft, SFNavigationOrientation.Vertical)
+            || (includeLetterKeys && Input.IsHeld(Key.A));
         if (right || left)
         {
             Send(right ? SFSelectableObjectActions.OnIncreaseValue : SFSelectableObjectActions.OnDecreaseValue);

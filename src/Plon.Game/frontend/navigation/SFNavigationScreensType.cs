@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>The menus that can be navigated. Only a tutorial behaves differently: it takes the input from every other screen.</summary>
+/// <summary>
+/// The menus that can be navigated. Only a tutorial behaves differently: it takes the input from every other screen.
+/// </summary>
 public enum SFNavigationScreensType
 {
     Menu,

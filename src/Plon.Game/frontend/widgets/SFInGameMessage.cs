@@ -18,7 +18,8 @@ public sealed class SFInGameMessage : Component
 
     public static void ShowMessage(string tag)
     {
-        var template = Assets.Load<Template>(TemplateName) ?? throw new InvalidOperationException($"There is no template {TemplateName}.");
+        var template = Assets.Load<Template>(TemplateName)
+            ?? throw new InvalidOperationException($"There is no template {TemplateName}.");
         template.Spawn().Require<SFInGameMessage>().SetText(tag);
     }
 
@@ -34,5 +35,6 @@ public sealed class SFInGameMessage : Component
         });
     }
 
-    private void Fade(float from, float to) => Timers.AddAnimator(from, to, FadeSeconds, alpha => UiCanvasGroup.Alpha = alpha, id: "default");
+    private void Fade(float from, float to) =>
+        Timers.AddAnimator(from, to, FadeSeconds, alpha => UiCanvasGroup.Alpha = alpha, id: "default");
 }

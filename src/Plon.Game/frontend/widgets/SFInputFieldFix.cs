@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>Gives a text field its text back, once, when it is emptied after editing has ended, as on-screen keyboards do.</summary>
+/// <summary>
+/// Gives a text field its text back, once, when it is emptied after editing has ended, as on-screen keyboards do.
+/// </summary>
 public sealed class SFInputFieldFix : Component
 {
     private string backUpString = "";

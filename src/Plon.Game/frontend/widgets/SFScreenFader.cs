@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>The one black curtain over the whole screen. It survives scene loads and fades in real time, so also during a pause.</summary>
+/// <summary>
+/// The one black curtain over the whole screen. It survives scene loads and fades in real time, so also during a pause.
+/// </summary>
 public sealed class SFScreenFader : Component
 {
     public Image? _blackImage;

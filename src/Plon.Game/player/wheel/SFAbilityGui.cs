@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>One slot of the ability wheel. It shows how far its ability has been raised and tells the wheel what the pointer does.</summary>
+/// <summary>
+/// One slot of the ability wheel. It shows how far its ability has been raised and tells the wheel what the pointer does.
+/// </summary>
 public sealed class SFAbilityGui : Component, IPointerDown, IPointerDrag, IPointerUp
 {
     private const float FillSeconds = 0.3f;
@@ -34,7 +36,8 @@ public sealed class SFAbilityGui : Component, IPointerDown, IPointerDrag, IPoint
     }
 
     public void UpdateLevel(int level, int levelCount) => SFTimerManager.GetInstance().AddAnimator(
-        CircleFillImage.FillAmount, (level + 1f) / levelCount, FillSeconds, fill => CircleFillImage.FillAmount = fill, id: "default");
+        CircleFillImage.FillAmount, (level + 1f) / levelCount, FillSeconds,
+        fill => CircleFillImage.FillAmount = fill, id: "default");
 
     protected override void OnCreated() => _focusableObject = Owner.Get<SFFocusableObject>();
 }

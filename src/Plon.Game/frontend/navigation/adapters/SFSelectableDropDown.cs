@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>A drop-down as a navigation item. Whenever its list opens, the options become the items of the list's own screen.</summary>
+/// <summary>
+/// A drop-down as a navigation item. Whenever its list opens, the options become the items of the list's own screen.
+/// </summary>
 public sealed class SFSelectableDropDown : SFSelectableFocusable
 {
     private readonly DropDown _dropDown;
@@ -29,8 +31,12 @@ public sealed class SFSelectableDropDown : SFSelectableFocusable
         {
             foreach (var option in content.GetAllInChildren<Toggle>())
             {
-                listScreen.AddSelectableObject(
-                    new SFSelectableConfig { Name = option.Owner.Name, Type = SFSelectableObjectType.Toggle, Object = option.Owner });
+                listScreen.AddSelectableObject(new SFSelectableConfig
+                {
+                    Name = option.Owner.Name,
+                    Type = SFSelectableObjectType.Toggle,
+                    Object = option.Owner,
+                });
             }
 
             // The list's screen was empty when it was enabled, so it could not take the input until now.

@@ -12,7 +12,8 @@ public class SFSelectableFocusable : SFSelectableDefault
         _focusObject?.Init(this);
     }
 
-    public override bool OnPointerEnter(PointerEvent pointer) => IsInteractable() && _focusObject.Exists() && _focusObject.FocusGain();
+    public override bool OnPointerEnter(PointerEvent pointer) =>
+        IsInteractable() && _focusObject.Exists() && _focusObject.FocusGain();
 
     public override bool OnPointerExited(PointerEvent pointer) => _focusObject.Exists() && _focusObject.FocusLost();
 }
