@@ -41,7 +41,8 @@ public sealed class LevelBuilder
 
     internal void Later(Action step) => _later.Enqueue(step);
 
-    internal SceneObject Find(string id, Statement line) => _named.GetValueOrDefault(id) ?? throw line.Error($"nothing has id={id}");
+    internal SceneObject Find(string id, Statement line) =>
+        _named.GetValueOrDefault(id) ?? throw line.Error($"nothing has id={id}");
 
     internal void Register(SceneObject made, Statement line)
     {

@@ -4,7 +4,8 @@ namespace Plon.Content;
 /// <param name="TimeLimit">Seconds allowed in the time trial.</param>
 /// <param name="Wall">The art of the farthest layer.</param>
 /// <param name="Seed">Decides where the automatic scenery stands.</param>
-public sealed record LevelHeader(int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, string Ambience, int Seed)
+public sealed record LevelHeader(
+    int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, string Ambience, int Seed)
 {
     internal static LevelHeader Read(string file, List<Statement> statements)
     {

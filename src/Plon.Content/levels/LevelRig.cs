@@ -59,6 +59,12 @@ internal static class LevelRig
     private static void AddSettings(SceneObject holder, Look look, Material shimmer)
     {
         holder.Add(look.Tint.CreateFog());
-        holder.Add(new SFPostSettings { bloom_intensity = Bloom, blur_amount = 0, noise_material = shimmer, noise_amount = look.Shimmers ? 1 : 0 });
+        holder.Add(new SFPostSettings
+        {
+            bloom_intensity = Bloom,
+            blur_amount = 0,
+            noise_material = shimmer,
+            noise_amount = look.Shimmers ? 1 : 0,
+        });
     }
 }

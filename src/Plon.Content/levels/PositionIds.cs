@@ -18,7 +18,8 @@ internal static class PositionIds
         Separate(placed, part => part is SFCheckPoint, SFCheckPoint.PositionId, CheckpointNudge);
     }
 
-    private static void Separate(IReadOnlyList<SceneObject> placed, Func<Component, bool> hasId, Func<Component, int> idOf, float nudge)
+    private static void Separate(
+        IReadOnlyList<SceneObject> placed, Func<Component, bool> hasId, Func<Component, int> idOf, float nudge)
     {
         var used = new HashSet<int> { Unset };
         IEnumerable<Component> parts = placed.Where(made => made.Parent == null)

@@ -47,7 +47,8 @@ public sealed class LevelContentTests
     private static List<T> All<T>()
         where T : class => Scenes.FindAll<T>(includeInactive: true);
 
-    private static string Where(Component part) => $"{part.Owner.Path} at {part.Owner.Position.X:0.##},{part.Owner.Position.Y:0.##}";
+    private static string Where(Component part) =>
+        $"{part.Owner.Path} at {part.Owner.Position.X:0.##},{part.Owner.Position.Y:0.##}";
 
     private static void None<T>(IEnumerable<T> offenders, string rule)
         where T : Component
@@ -72,7 +73,8 @@ public sealed class LevelContentTests
             "Look zones need authored ids");
     }
 
-    private static void CheckTerrain() => None(All<SFSpline>().Where(spline => spline.Fill && !IsWhole(spline)), "The fill has a hole");
+    private static void CheckTerrain() =>
+        None(All<SFSpline>().Where(spline => spline.Fill && !IsWhole(spline)), "The fill has a hole");
 
     private static bool IsWhole(SFSpline spline)
     {
@@ -98,14 +100,15 @@ public sealed class LevelContentTests
             .. All<SFSecretRoom>().Select(room => (room, room.PersistentId)),
         ];
         Distinct(pickups, "Pickups' position ids");
-        Distinct(SFPlonGlobals.Enemies.Where(enemy => enemy.Exists()).Select(enemy => ((Component)enemy, enemy.UniqueId)), "Enemies' position ids");
-        Distinct(All<SFCheckPoint>().Select(checkpoint => ((Component)checkpoint, checkpoint.UniqueId)), "Checkpoints' position ids");
+        Distinct(All<SFEnemy>().Select(enemy => ((Component)enemy, enemy.UniqueId)), "Enemies' position ids");
+        Distinct(All<SFCheckPoint>().Select(point => ((Component)point, point.UniqueId)), "Checkpoints' position ids");
         Distinct(saved, "Persistent ids");
         None(saved.Where(entry => entry.Id is < 1 or > 15).Select(entry => entry.Part), "Persistent ids run from 1 to 15");
     }
 
     private static void Distinct(IEnumerable<(Component Part, int Id)> ids, string what) => None(
-        ids.GroupBy(entry => entry.Id, entry => entry.Part).Where(same => same.Key == -1 || same.Count() > 1).SelectMany(same => same),
+        ids.GroupBy(entry => entry.Id, entry => entry.Part)
+            .Where(same => same.Key == -1 || same.Count() > 1).SelectMany(same => same),
         $"{what} must differ and never be -1");
 
     private static void CheckOrbs(int number, LevelGround ground)

@@ -77,7 +77,8 @@ public sealed class LevelFormatTests
     public void SignsNameThePlayersKeys() => Isolated.Run(static () =>
     {
         using var game = new GameSession(new SessionOptions { Language = "en-US" });
-        game.LoadScene(() => LevelBuilder.Build(new Level("room.level", Room + "sign 8,1 text=game_tip_jump\nsign 50,1 text=game_tip_smash")));
+        const string Hints = "sign 8,1 text=game_tip_jump\nsign 50,1 text=game_tip_smash";
+        game.LoadScene(() => LevelBuilder.Build(new Level("room.level", Room + Hints)));
         game.RunSeconds(0.5f);
 
         List<SFPCTutorial> signs = Scenes.FindAll<SFPCTutorial>();

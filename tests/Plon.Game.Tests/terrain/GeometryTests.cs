@@ -43,7 +43,8 @@ public sealed class GeometryTests
     public void APathIsLookedUpInTheWorldAndKeepsItsJointRules() => Isolated.Run(static () =>
     {
         using var runtime = new Runtime();
-        SFBezierSpline path = new SceneObject("Path") { Position = new Vector3(0, 5, 0), LocalScale = new Vector3(2) }.Add<SFBezierSpline>();
+        SFBezierSpline path = new SceneObject("Path") { Position = new Vector3(0, 5, 0), LocalScale = new Vector3(2) }
+            .Add<SFBezierSpline>();
         path.Reset();
         path.AddCurve();
         Assert.Equal([new(2, 5, 0), new(8, 5, 0), new(14, 5, 0)], new[] { -1, 0.5f, 7 }.Select(path.GetPoint));
@@ -64,7 +65,8 @@ public sealed class GeometryTests
     public void MeshersBuildRibbonsAndShareVerticesBetweenBones() => Isolated.Run(static () =>
     {
         using var runtime = new Runtime();
-        SFLineCreator line = new SceneObject("Line").Add(new SFLineCreator { Points = [new(), new() { Pos = new Vector3(2, 0, 0) }] });
+        SFLineCreator line = new SceneObject("Line")
+            .Add(new SFLineCreator { Points = [new(), new() { Pos = new Vector3(2, 0, 0) }] });
         line.UpdateMesh();
         Mesh ribbon = line.Owner.Require<MeshView>().Mesh!;
         Assert.Equal([new(0, -0.05f, 0), new(0, 0.05f, 0), new(2, -0.05f, 0), new(2, 0.05f, 0)], ribbon.Vertices);

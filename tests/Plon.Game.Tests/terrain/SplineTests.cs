@@ -6,7 +6,8 @@ public sealed class SplineTests
     public void ARebuildReplacesEverythingTheLastBuildMade() => Isolated.Run(static () =>
     {
         using var runtime = new Runtime();
-        SFSpline square = Square(new SFSplineStyle { SortingOrder = 2 }, new SFSplineStyle { SpawnedPrefab = Marker, PrefabSpacing = 1.4f });
+        SFSpline square = Square(
+            new SFSplineStyle { SortingOrder = 2 }, new SFSplineStyle { SpawnedPrefab = Marker, PrefabSpacing = 1.4f });
         (square.CreateOutlineCollision, square.CollectiblesFill, square.CollectiblePrefab) = (true, true, Marker);
         square.Owner.Position = new Vector3(-0.5f, -0.5f, 0);
         square.FillStyleDirectional(0, horizontal: true);
@@ -46,7 +47,8 @@ public sealed class SplineTests
     public void VeryShortRunsGiveOnlyFiniteNumbers(float length, bool exactFit) => Isolated.Run(static (float length, bool exactFit) =>
     {
         using var runtime = new Runtime();
-        SFSpline shape = Square(Capped(new SFSplineStyle { ForceExactFit = exactFit }), new SFSplineStyle { SpawnedPrefab = Marker });
+        SFSpline shape = Square(
+            Capped(new SFSplineStyle { ForceExactFit = exactFit }), new SFSplineStyle { SpawnedPrefab = Marker });
         shape.BuildMesh(Given(new(0, 0), new(length, 0), new(5, -2), new(3, -5), new(0, -5)));
         foreach (int point in new[] { 0, 1, 3 })
         {

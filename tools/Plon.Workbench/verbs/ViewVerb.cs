@@ -14,7 +14,10 @@ internal static class ViewVerb
         var folder = new Argument<string>("DIR");
         var places = new Argument<string[]>("X,Y") { Arity = ArgumentArity.OneOrMore, Description = "Where the Plon would be" };
         var distance = new Option<float>("--distance") { HelpName = "D", DefaultValueFactory = _ => 11.5f };
-        var command = new Command("view", "Frames of a level from given places, saved as DIR/01.png and so on") { level, folder, places, distance };
+        var command = new Command("view", "Frames of a level from given places, saved as DIR/01.png and so on")
+        {
+            level, folder, places, distance,
+        };
         command.SetAction(parsed => Run(
             parsed.GetValue(level), parsed.GetRequiredValue(folder), parsed.GetRequiredValue(places), parsed.GetValue(distance)));
         return command;

@@ -21,20 +21,28 @@ internal static class LaboratoryKit
             new("mint", Color.Hex("#378f86")),
             new("ice", Color.Hex("#4a86b0")),
             new("violet", Color.Hex("#6670b4")),
-            new("brass", Color.Hex("#80977c")),
+            new("brass", Color.Hex("#6c856f")),
             new("night", Color.Hex("#245372")),
             new("alarm", Color.Hex("#8a5f80")),
         ],
         Motifs =
         [
-            new("vats", [Machine("vat"), Machine("vat-embryo"), Machine("vat-twins")], Furniture("drip", "terminal", "cylinders"), Dome),
-            new("specimens", [Machine("tank-squid"), Machine("jar-rack", Rod), Machine("tank-fish")], Furniture("seedling", "chart", "microscope"), Surgical),
-            new("glassware", [Machine("still", null), Machine("helix"), Machine("jar-rack", Rod)], Furniture("flasks", "microscope", "chart"), Dome),
-            new("computers", [Machine("monitors"), Machine("mainframe", Rod), Machine("helix")], Furniture("terminal", "chart"), Tube),
-            new("pressure", [Machine("boiler"), Machine("manifold"), Machine("vat-twins")], Furniture("cylinders", "terminal"), Dome),
-            new("rinse", [Machine("washer"), Machine("filters"), Machine("manifold")], Furniture("cylinders", "flasks"), Tube),
-            new("assembly", [Machine("robot-arm", null), Machine("bottler"), Machine("mainframe", Rod)], Furniture("terminal", "cylinders"), Tube),
-            new("security", [Machine("cage", Rod), Machine("watchtower"), Machine("monitors")], Furniture("terminal"), Surgical),
+            new("vats", [Tank("vat"), Tank("vat-embryo"), Machine("vat-twins")],
+                Furniture("drip", "terminal", "cylinders"), Dome),
+            new("specimens", [Tank("tank-squid"), Machine("jar-rack", Rod), Tank("tank-fish", depth: 3.8f)],
+                Furniture("seedling", "chart", "microscope"), Surgical),
+            new("glassware", [Machine("still", mast: null), Tank("helix"), Machine("jar-rack", Rod)],
+                Furniture("flasks", "microscope", "chart"), Dome),
+            new("computers", [Machine("monitors"), Machine("mainframe", Rod), Tank("helix")],
+                Furniture("terminal", "chart"), Tube),
+            new("pressure", [Steaming("boiler"), Steaming("manifold"), Machine("vat-twins")],
+                Furniture("cylinders", "terminal"), Dome),
+            new("rinse", [Machine("washer"), Tank("filters", depth: 5), Machine("manifold")],
+                Furniture("cylinders", "flasks"), Tube),
+            new("assembly", [Machine("robot-arm", mast: null), Machine("bottler"), Machine("mainframe", Rod)],
+                Furniture("terminal", "cylinders"), Tube),
+            new("security", [Machine("cage", Rod), Machine("watchtower"), Machine("monitors")],
+                Furniture("terminal"), Surgical),
         ],
         Silhouettes = [Silhouette("silo"), Silhouette("sphere"), Silhouette("tower"), Silhouette("retort")],
         Inlays = ["inlays/vent", "inlays/conduit", "inlays/fan", "inlays/fuses"],
@@ -45,6 +53,28 @@ internal static class LaboratoryKit
     };
 
     private static Prop Machine(string name, string? mast = Pipe) => new($"machines/{name}", "machines/pedestal", mast);
+
+    /// <summary>A machine in which bubbles rise through a depth of liquid.</summary>
+    private static Prop Tank(string name, float depth = 5.2f) => Machine(name) with
+    {
+        Effect = body =>
+        {
+            ParticleEmitter bubbles = body.AddEffect(Effects.Bubbles(Color.Hex("#c8fff080")), y: 1.5f);
+            (bubbles.Rate, bubbles.Radius, bubbles.Spread, bubbles.Variation) = (2, 0, 0, 0.15f);
+            (bubbles.Area, bubbles.Lifetime) = (new Vector3(2, 0, 0), 0.75f * depth / bubbles.StartSpeed);
+            return bubbles;
+        },
+    };
+
+    private static Prop Steaming(string name) => Machine(name) with
+    {
+        Effect = body =>
+        {
+            ParticleEmitter steam = body.AddEffect(Effects.Smoke(Color.Hex("#bfe6ee38")), x: 1.6f, y: 7.2f);
+            (steam.Rate, steam.Direction) = (3, 65);
+            return steam;
+        },
+    };
 
     private static Prop Silhouette(string name) => new($"far/{name}", "far/shaft", "far/flue");
 

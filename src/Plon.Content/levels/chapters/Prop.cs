@@ -6,4 +6,8 @@ namespace Plon.Content;
 /// </summary>
 /// <param name="Pedestal">Runs down from the origin.</param>
 /// <param name="Mast">Runs up from the top centre; null for a prop that just ends.</param>
-public sealed record Prop(string Picture, string Pedestal, string? Mast = null);
+public sealed record Prop(string Picture, string Pedestal, string? Mast = null)
+{
+    /// <summary>Adds bubbles, steam or sparks to the prop's object. They run only while it is in view.</summary>
+    public Func<SceneObject, ParticleEmitter>? Effect { get; init; }
+}

@@ -6,5 +6,6 @@ public sealed record Tint(string Name, Color Haze)
 {
     private const float Thickness = 0.7f;
 
-    public SFFogSettings CreateFog() => new() { FogColor = Haze.WithAlpha(Thickness), FogMinDistance = Depths.HazeStart, FogMaxDistance = Depths.HazeEnd };
+    public SFFogSettings CreateFog() =>
+        new() { FogColor = Haze.WithAlpha(Thickness), FogMinDistance = Depths.HazeStart, FogMaxDistance = Depths.HazeEnd };
 }

@@ -19,8 +19,9 @@ public sealed class FalseWall : Component
         Vector2[] corners = [area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y), area.Min];
         List<Stroke> outline = [.. corners.Zip(corners.Skip(1)).SelectMany(side => Side(side.First, side.Second, level.Ground))];
         Surface surface = level.Header.Surface;
+        var slab = new Slab(outline, surface, IsIsland: false);
 
-        SFSpline spline = TerrainBuilder.AddSpline(wall, new Slab(outline, surface, IsIsland: false), Surfaces.CreateFillMaterial(surface));
+        SFSpline spline = TerrainBuilder.AddSpline(wall, slab, Surfaces.CreateFillMaterial(surface));
         spline.Styles = Scenes.Find<SFSplineStyles>(includeInactive: true);
         spline.CreateCollision = false;
         spline.SortingLayerName = Sorting.Foreground;
@@ -61,7 +62,8 @@ public sealed class FalseWall : Component
     {
         Vector2 outward = (to - from).Perpendicular.Normalized * SurveyStep;
         int steps = Math.Max(1, (int)(Vector2.Distance(from, to) / SurveyStep));
-        bool IsOpen(int step) => !ground.IsRock(Vector2.Lerp(from, to, (step + 0.5f) / steps) + outward);
+        Vector2 At(float step) => Vector2.Lerp(from, to, step / steps);
+        bool IsOpen(int step) => !ground.IsRock(At(step + 0.5f) + outward);
 
         int start = 0;
         for (int step = 1; step <= steps; step++)
@@ -69,7 +71,7 @@ public sealed class FalseWall : Component
             if (step == steps || IsOpen(step) != IsOpen(start))
             {
                 int line = IsOpen(start) ? Slab.Unwritten + 1 : Slab.Unwritten;
-                yield return Stroke.Straight(Vector2.Lerp(from, to, (float)start / steps), Vector2.Lerp(from, to, (float)step / steps), line);
+                yield return Stroke.Straight(At(start), At(step), line);
                 start = step;
             }
         }

@@ -107,7 +107,8 @@ public sealed class LevelGround
 
     private static int ColumnOf(float x) => (int)MathF.Floor(x / ColumnWidth);
 
-    private static IEnumerable<int> ColumnsOf(Rect area) => Enumerable.Range(ColumnOf(area.X), ColumnOf(area.Max.X) - ColumnOf(area.X) + 1);
+    private static IEnumerable<int> ColumnsOf(Rect area) =>
+        Enumerable.Range(ColumnOf(area.X), ColumnOf(area.Max.X) - ColumnOf(area.X) + 1);
 
     private IEnumerable<Edge> EdgesNear(Rect area) =>
         ColumnsOf(area).SelectMany(column => _columns[column]).Where(edge => edge.Bounds.Overlaps(area));

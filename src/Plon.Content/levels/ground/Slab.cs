@@ -12,7 +12,9 @@ public sealed record Slab(List<Stroke> Strokes, Surface Surface, bool IsIsland)
     /// <summary>Thick enough that no camera sees past it.</summary>
     private const float RockThickness = 70;
 
-    /// <summary>The rock around a cave. A fill cannot have a hole, so it is cut in two at the cave's far left and far right.</summary>
+    /// <summary>
+    /// The rock around a cave. A fill cannot have a hole, so it is cut in two at the cave's far left and far right.
+    /// </summary>
     public static Slab[] Around(List<Stroke> cave, Surface surface)
     {
         cave = OutlineCurve.Wound(cave, clockwise: false);
@@ -30,13 +32,15 @@ public sealed record Slab(List<Stroke> Strokes, Surface Surface, bool IsIsland)
     public static IEnumerable<Edge> EdgesOf(IEnumerable<Stroke> strokes) => strokes.SelectMany(stroke =>
     {
         int count = stroke.IsStraight ? 1 : SamplesPerStroke;
-        return Enumerable.Range(0, count).Select(i => new Edge(stroke.At((float)i / count), stroke.At((i + 1f) / count), stroke.Line));
+        return Enumerable.Range(0, count)
+            .Select(i => new Edge(stroke.At((float)i / count), stroke.At((i + 1f) / count), stroke.Line));
     });
 
     private static List<Stroke> Close(List<Stroke> chain, float endSide, float farY, float startSide)
     {
         (Vector2 start, Vector2 end) = (chain[0].Start, chain[^1].End);
-        Vector2[] way = [end, end with { X = endSide }, new(endSide, farY), new(startSide, farY), start with { X = startSide }, start];
+        Vector2[] way =
+            [end, end with { X = endSide }, new(endSide, farY), new(startSide, farY), start with { X = startSide }, start];
         return [.. chain, .. way.Zip(way.Skip(1), (from, to) => Stroke.Straight(from, to, Unwritten))];
     }
 }

@@ -1,6 +1,9 @@
 namespace Plon.Content;
 
-/// <summary>One cubic piece of a terrain outline, with the rock on its right. <paramref name="Line"/> is where it was written.</summary>
+/// <summary>
+/// One cubic piece of a terrain outline, with the rock on its right. <paramref name="Line"/> is where it was
+/// written.
+/// </summary>
 public readonly record struct Stroke(Vector2 Start, Vector2 StartHandle, Vector2 EndHandle, Vector2 End, int Line)
 {
     private const float StraightTolerance = 0.002f;
@@ -8,7 +11,8 @@ public readonly record struct Stroke(Vector2 Start, Vector2 StartHandle, Vector2
     public Vector2 Chord => End - Start;
 
     public bool IsStraight =>
-        MathF.Abs(Chord.Normalized.Cross(StartHandle - Start)) + MathF.Abs(Chord.Normalized.Cross(EndHandle - End)) < StraightTolerance;
+        MathF.Abs(Chord.Normalized.Cross(StartHandle - Start))
+        + MathF.Abs(Chord.Normalized.Cross(EndHandle - End)) < StraightTolerance;
 
     public Stroke Reversed => new(End, EndHandle, StartHandle, Start, Line);
 

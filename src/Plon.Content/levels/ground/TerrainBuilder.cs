@@ -33,7 +33,7 @@ internal static class TerrainBuilder
         List<Stroke> strokes = StartOffTheFloor([.. slab.Strokes.SelectMany(WithLeadIn)]);
         return owner.Add(new SFSpline
         {
-            Points = [.. strokes.Select((stroke, i) => ToPoint(strokes[(i + strokes.Count - 1) % strokes.Count], stroke, slab.Surface))],
+            Points = [.. strokes.Prepend(strokes[^1]).Zip(strokes, (before, stroke) => ToPoint(before, stroke, slab.Surface))],
             Step = 1f / Slab.SamplesPerStroke,
             FillMaterial = fill,
             FillUScale = Surfaces.FillScale,

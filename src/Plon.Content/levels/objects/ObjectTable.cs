@@ -7,7 +7,8 @@ public sealed class ObjectTable
 
     private ObjectTable()
     {
-        foreach (Type area in typeof(ObjectTable).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ILevelObjects))))
+        Type[] types = typeof(ObjectTable).Assembly.GetTypes();
+        foreach (Type area in types.Where(type => type.IsClass && type.IsAssignableTo(typeof(ILevelObjects))))
         {
             ((ILevelObjects)Activator.CreateInstance(area)!).AddTo(this);
         }
@@ -19,7 +20,8 @@ public sealed class ObjectTable
         Add(name, _ => template, snap, configure);
 
     /// <summary>Adds a name whose template depends on its options, such as a size.</summary>
-    public void Add(string name, Func<Placement, Template> template, Snap snap = default, Action<SceneObject, Placement>? configure = null) =>
+    public void Add(
+        string name, Func<Placement, Template> template, Snap snap = default, Action<SceneObject, Placement>? configure = null) =>
         AddCustom(name, place =>
         {
             (Vector2 position, float angle) = place.Settle(place.Line.Points(1, 1)[0], snap);

@@ -21,7 +21,10 @@ public sealed class Placement(Statement line, LevelBuilder builder)
     /// <summary>One world point such as "to=10,2" or "to=~4,0".</summary>
     public Vector2 Point(string key) => Path(key) is [var point] ? point : throw line.Error($"needs {key}=x,y");
 
-    /// <summary>Once everything is placed, hands over the objects whose ids an option lists ("to=door,lift"); none when absent.</summary>
+    /// <summary>
+    /// Once everything is placed, hands over the objects whose ids an option lists ("to=door,lift"); none when
+    /// absent.
+    /// </summary>
     public void Link(string key, Action<SceneObject[]> connect)
     {
         string[] ids = line.List(key);
@@ -82,7 +85,8 @@ public sealed class Placement(Statement line, LevelBuilder builder)
 
     private void KeepToModes(SceneObject made)
     {
-        string[] modes = [.. line.List("modes").Select(mode => line.Named(mode, ["normal", "survival", "timetrial"], name => name))];
+        string[] known = ["normal", "survival", "timetrial"];
+        string[] modes = [.. line.List("modes").Select(mode => line.Named(mode, known, name => name))];
         SFModeSelector selector = made.Add(new SFModeSelector
         {
             SpawnInNormalNode = modes.Contains("normal"),
@@ -93,7 +97,8 @@ public sealed class Placement(Statement line, LevelBuilder builder)
         // The orb total is counted before the selector removes anything.
         if (!selector.SpawnInNormalNode)
         {
-            Later(() => Array.ForEach(made.GetAllInChildren<SFEnemy>(includeInactive: true), enemy => enemy.DeathCollectiblesCount = 0));
+            Later(() => Array.ForEach(
+                made.GetAllInChildren<SFEnemy>(includeInactive: true), enemy => enemy.DeathCollectiblesCount = 0));
         }
     }
 }

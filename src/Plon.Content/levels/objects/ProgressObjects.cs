@@ -13,11 +13,14 @@ internal sealed class ProgressObjects : ILevelObjects
 
     public void AddTo(ObjectTable table)
     {
-        table.AddCustom("start", place => place.StartAt(place.Settle(place.Line.Points(1, 1)[0], Snap.Above(PlonCentreHeight)).Position));
-        table.Add("end", LevelEndTemplate.LevelEnd, Snap.Floor, (_, place) => place.KeepInView(Rect.FromCenter(place.Position, new Vector2(6, 12))));
+        table.AddCustom("start", place =>
+            place.StartAt(place.Settle(place.Line.Points(1, 1)[0], Snap.Above(PlonCentreHeight)).Position));
+        table.Add("end", LevelEndTemplate.LevelEnd, Snap.Floor,
+            (_, place) => place.KeepInView(Rect.FromCenter(place.Position, new Vector2(6, 12))));
         table.Add("checkpoint", CheckpointTemplate.Checkpoint, Snap.Floor,
             (made, place) => made.Require<SFCheckPoint>().PersistentId = place.NextPersistentId());
-        table.Add("pod", PodTemplate.Pod, Snap.Slope, (made, place) => made.Require<SFBlobPod>().PersistentId = place.NextPersistentId());
+        table.Add("pod", PodTemplate.Pod, Snap.Slope,
+            (made, place) => made.Require<SFBlobPod>().PersistentId = place.NextPersistentId());
         table.Add("heart", HeartTemplate.Heart);
         table.Add("gift", BoxTemplates.GiftBox, Snap.Slope);
         table.Add("skin-box", place => BoxTemplates.SkinBox(place.Line.Integer("skin")), Snap.Slope);

@@ -22,7 +22,8 @@ public readonly record struct Snap(Vector2 Direction, float Lift = 0, bool Tilts
     {
         (string Name, Vector2 Direction)[] sides =
         [
-            ("none", Vector2.Zero), ("floor", -Vector2.UnitY), ("roof", Vector2.UnitY), ("left", -Vector2.UnitX), ("right", Vector2.UnitX),
+            ("none", Vector2.Zero), ("floor", -Vector2.UnitY), ("roof", Vector2.UnitY),
+            ("left", -Vector2.UnitX), ("right", Vector2.UnitX),
         ];
         return this with
         {

@@ -18,7 +18,11 @@ public static class Backdrop
                 Uvs = Array.ConvertAll(corners, corner => corner / RepeatSize),
                 Triangles = [0, 1, 2, 2, 3, 0],
             },
-            Material = new Material(Shader.Load("backdrop")) { MainTexture = Art.Texture(picture, TextureWrap.Repeat), Blend = BlendMode.Opaque },
+            Material = new Material(Shader.Load("backdrop"))
+            {
+                MainTexture = Art.Texture(picture, TextureWrap.Repeat),
+                Blend = BlendMode.Opaque,
+            },
             SortingLayer = Sorting.Backdrop,
         });
     }

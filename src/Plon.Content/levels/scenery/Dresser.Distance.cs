@@ -67,6 +67,13 @@ internal sealed partial class Dresser
         SpriteView view = SceneryParts.Add(_root, body, foot, layer);
         view.Color = Shade;
         MirrorAtRandom(view);
+        if (prop.Effect?.Invoke(view.Owner) is { } effect)
+        {
+            (effect.SortingLayer, effect.PlayOnStart) = (layer, false);
+            effect.Owner.LocalPosition -= Vector3.UnitZ * 0.05f;
+            view.Owner.Add(new SFEnableVisibleParticles { parts = effect });
+        }
+
         return top;
     }
 

@@ -43,7 +43,8 @@ internal sealed partial class Dresser
             if (MotifAt(spot) is { Furniture.Length: > 0 } motif)
             {
                 Sprite piece = Kit.Sprite(_scatter.Next(motif.Furniture));
-                MirrorAtRandom(SceneryParts.Add(_root, piece, new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture), Sorting.Props));
+                var foot = new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture);
+                MirrorAtRandom(SceneryParts.Add(_root, piece, foot, Sorting.Props));
             }
         }
     }
@@ -58,7 +59,8 @@ internal sealed partial class Dresser
     private void AddInlays()
     {
         static Vector2 Place(Gap gap) => new(gap.X, gap.Floor - InlayDepth);
-        foreach (Gap spot in _scatter.Pick(_gaps, InlaySpacing, gap => Ground.IsSolid(Rect.FromCenter(Place(gap), new Vector2(5.5f, 3.2f)))))
+        bool Fits(Gap gap) => Ground.IsSolid(Rect.FromCenter(Place(gap), new Vector2(5.5f, 3.2f)));
+        foreach (Gap spot in _scatter.Pick(_gaps, InlaySpacing, Fits))
         {
             SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(Kit.Inlays)), Place(spot).WithZ(0), Sorting.Default, InlayOrder);
         }
@@ -67,11 +69,14 @@ internal sealed partial class Dresser
     // These keep to the edges of the picture, rooted over thick rock, so they never cover the Plon.
     private void AddForeground()
     {
-        bool CanHang(Gap gap) => gap.Height is > 8.5f and < HighestSeenRoof && Ground.IsSolid(new Rect(gap.X - 7, gap.Roof + 1.5f, 14, 4));
+        bool CanHang(Gap gap) =>
+            gap.Height is > 8.5f and < HighestSeenRoof && Ground.IsSolid(new Rect(gap.X - 7, gap.Roof + 1.5f, 14, 4));
         bool CanRise(Gap gap) => Ground.IsSolid(new Rect(gap.X - 7, gap.Floor - 9, 14, 8));
         foreach (Gap spot in _scatter.Pick(_gaps, ForegroundSpacing, gap => CanHang(gap) || CanRise(gap)))
         {
-            (string[] shapes, float y) = CanHang(spot) ? (Kit.HangingForeground, spot.Roof - 1.4f) : (Kit.RisingForeground, spot.Floor - 2.2f);
+            (string[] shapes, float y) = CanHang(spot)
+                ? (Kit.HangingForeground, spot.Roof - 1.4f)
+                : (Kit.RisingForeground, spot.Floor - 2.2f);
             var root = new Vector3(spot.X, y, Depths.Foreground);
             MirrorAtRandom(SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(shapes)), root, Sorting.Foreground));
         }

@@ -37,5 +37,6 @@ internal sealed class Scatter(int seed)
         return [.. picked.OrderBy(gap => gap.X)];
     }
 
-    private static bool IsWithin(Vector2 spacing, Gap a, Gap b) => MathF.Abs(a.X - b.X) < spacing.X && MathF.Abs(a.Floor - b.Floor) < spacing.Y;
+    private static bool IsWithin(Vector2 spacing, Gap a, Gap b) =>
+        MathF.Abs(a.X - b.X) < spacing.X && MathF.Abs(a.Floor - b.Floor) < spacing.Y;
 }

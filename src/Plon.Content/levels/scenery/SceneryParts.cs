@@ -21,7 +21,9 @@ internal static class SceneryParts
         return column;
     }
 
-    /// <summary>How far up (1) or down (−1) something of a width must reach before rock hides its end from every viewpoint.</summary>
+    /// <summary>
+    /// How far up (1) or down (−1) something of a width must reach before rock hides its end from every viewpoint.
+    /// </summary>
     public static float ReachToCover(LevelGround ground, Vector3 from, float width, float direction)
     {
         Vector2 hidden = 2 * Depths.Drift(from.Z) + new Vector2(width, 0);

@@ -27,7 +27,8 @@ public static class Signs
         halo.Owner.LocalScale = new Vector3(8, 3, 1);
 
         SceneObject label = board.AddChild("Text");
-        var text = label.Add(new WorldText { Size = TextSize, MaxWidth = TextWidth, SortingLayer = Sorting.Props, SortingOrder = 8 });
+        var text = label.Add(new WorldText { Size = TextSize, MaxWidth = TextWidth });
+        (text.SortingLayer, text.SortingOrder) = (Sorting.Props, 8);
         label.Add(new CTLocalize { localized_string_key = textKey });
 
         root.Add(new BoxCollider { IsTrigger = true, Size = ReadingZone, Offset = new Vector2(0, ReadingZone.Y / 2 - 2) });

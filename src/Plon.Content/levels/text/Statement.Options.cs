@@ -18,7 +18,8 @@ public sealed partial class Statement
     /// <summary>A list such as "to=door,lift"; empty when absent.</summary>
     public string[] List(string key) => Text(key, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 
-    public float Number(string key, float? fallback = null) => Find(key) is { } word ? ToNumber(word) : fallback ?? throw Missing(key);
+    public float Number(string key, float? fallback = null) =>
+        Find(key) is { } word ? ToNumber(word) : fallback ?? throw Missing(key);
 
     public float Positive(string key, float? fallback = null) =>
         Number(key, fallback) is > 0 and var value ? value : throw Error($"'{key}' must be above 0");
@@ -27,16 +28,22 @@ public sealed partial class Statement
         Number(key, fallback) is var value && float.IsInteger(value) ? (int)value : throw Error($"'{key}' must be a whole number");
 
     /// <summary>Two numbers that are no place, such as a size or a force.</summary>
-    public Vector2 Pair(string key, Vector2? fallback = null) => Find(key) is { } word ? ToPair(word) : fallback ?? throw Missing(key);
+    public Vector2 Pair(string key, Vector2? fallback = null) =>
+        Find(key) is { } word ? ToPair(word) : fallback ?? throw Missing(key);
 
-    /// <summary>World points such as "path=10,2;~0,6", where the first "~" is relative to <paramref name="start"/>; empty when absent.</summary>
+    /// <summary>
+    /// World points such as "path=10,2;~0,6", where the first "~" is relative to <paramref name="start"/>; empty when
+    /// absent.
+    /// </summary>
     public Vector2[] Path(string key, Vector2 start) =>
         Find(key) is { } word ? Chain(word.Text.Split(';').Select(text => word with { Text = text }), start) : [];
 
     public Color Colour(string key, Color? fallback = null) => Find(key) switch
     {
         null => fallback ?? throw Missing(key),
-        { } word => Color.TryParseHex(word.Text, out Color colour) ? colour : throw Error(word, $"'{word.Text}' is not a colour such as #5ff2d0"),
+        { } word => Color.TryParseHex(word.Text, out Color colour)
+            ? colour
+            : throw Error(word, $"'{word.Text}' is not a colour such as #5ff2d0"),
     };
 
     /// <summary>An enumeration's value by its name in lower case.</summary>

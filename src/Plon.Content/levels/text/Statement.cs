@@ -84,7 +84,8 @@ public sealed partial class Statement
 
     private LevelFormatException Error(Word word, string problem) => new(_file, word.Line, $"{Name}: {problem}");
 
-    private Vector2[] Chain(IEnumerable<Word> words, Vector2 previous) => [.. words.Select(word => previous = ToPoint(word, previous))];
+    private Vector2[] Chain(IEnumerable<Word> words, Vector2 previous) =>
+        [.. words.Select(word => previous = ToPoint(word, previous))];
 
     private Vector2 ToPoint(Word word, Vector2 previous) =>
         word.Text.StartsWith('~') ? previous + ToPair(word with { Text = word.Text[1..] }) : _origin + ToPair(word);

@@ -183,7 +183,13 @@ public sealed partial class SFSpline
 
     private void AddView(SceneObject holder, SFSplineMesh piece, int order) => holder.Add(new MeshView
     {
-        Mesh = new Mesh { Vertices = [.. piece.Verts], Uvs = [.. piece.Uvs], Colors = [.. piece.Colors], Triangles = [.. piece.Tris] },
+        Mesh = new Mesh
+        {
+            Vertices = [.. piece.Verts],
+            Uvs = [.. piece.Uvs],
+            Colors = [.. piece.Colors],
+            Triangles = [.. piece.Tris],
+        },
         Material = piece.Material ?? Material.Ground,
         SortingLayer = SortingLayerName,
         SortingOrder = order,

@@ -31,7 +31,8 @@ public sealed partial class SFSpline
     {
         Vector3 left = InsertedHandleShare * (Points[segment].Pos - position);
         Vector3 right = InsertedHandleShare * (Points[GetNext(segment)].Pos - position);
-        Insert(segment + 1, new SFSplinePoint(position, left, right, false) { PointType = type, Styles = [.. Points[segment].Styles] });
+        bool[] styles = [.. Points[segment].Styles];
+        Insert(segment + 1, new SFSplinePoint(position, left, right, isCorner: false) { PointType = type, Styles = styles });
     }
 
     public void RemovePoint(int index) => Points = [.. Points[..index], .. Points[(index + 1)..]];
@@ -152,6 +153,10 @@ public sealed partial class SFSpline
         corner.Pos = end;
         corner.LeftPos = end - endHandle;
         corner.RightPos = end + endHandle;
-        Insert(index, new SFSplinePoint(start, startHandle, -startHandle, false) { PointType = EPointType.Free, Styles = [.. corner.Styles] });
+        Insert(index, new SFSplinePoint(start, startHandle, -startHandle, isCorner: false)
+        {
+            PointType = EPointType.Free,
+            Styles = [.. corner.Styles],
+        });
     }
 }
