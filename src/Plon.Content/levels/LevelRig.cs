@@ -11,6 +11,9 @@ internal static class LevelRig
     private const float ShakeAmount = 0.25f;
     private const int MoteOrder = 10;
 
+    /// <summary>Keeps adjoining zones more than a Plon apart: a zone fires only now and then, so it must not fire by a graze.</summary>
+    private const float LookMargin = 2;
+
     private static readonly Vector3 MoteArea = new(44, 26, 5);
 
     public static void Add(Level level, Vector2 start)
@@ -45,7 +48,7 @@ internal static class LevelRig
         {
             Rect area = look.Area!.Value;
             var zone = new SceneObject("Look zone") { Position2D = area.Center };
-            zone.Add(new BoxCollider { IsTrigger = true, Size = area.Size });
+            zone.Add(new BoxCollider { IsTrigger = true, Size = Vector2.Max(area.Inflated(-LookMargin).Size, Vector2.One) });
             zone.Add(new SFUniqueId { UniqueId = $"level-{level.Header.Number}-look-{index}" });
             zone.Add(new SFAmbientSettings { ambient_color = look.Ambient });
             AddSettings(zone, look, shimmer);

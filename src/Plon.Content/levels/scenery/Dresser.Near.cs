@@ -34,7 +34,11 @@ internal sealed partial class Dresser
     // A cord must end in thick rock, or it would show above the platform it hangs from.
     private bool HasRoomForLamp(Gap gap) =>
         Rect.FromCorners(LampPlace(gap) - new Vector2(2, 3), new Vector2(gap.X + 2, gap.Roof - 1)) is var shade
-        && Ground.IsOpen(shade) && IsClear(shade) && Ground.IsSolid(new Rect(gap.X - 2, gap.Roof + 0.8f, 4, 2.8f));
+        && Ground.IsOpen(shade) && IsClear(shade) && Ground.IsSolid(new Rect(gap.X - 2, gap.Roof + 0.8f, 4, 2.8f))
+        && !IsDitch(gap);
+
+    // A lamp over a ditch would hang in the way of the jump across it.
+    private bool IsDitch(Gap gap) => !Ground.IsOpen(new Rect(gap.X - 3.5f, gap.Floor + 1.8f, 7, 0.5f));
 
     private void AddFurniture()
     {
@@ -71,12 +75,12 @@ internal sealed partial class Dresser
     {
         bool CanHang(Gap gap) =>
             gap.Height is > 8.5f and < HighestSeenRoof && Ground.IsSolid(new Rect(gap.X - 7, gap.Roof + 1.5f, 14, 4));
-        bool CanRise(Gap gap) => Ground.IsSolid(new Rect(gap.X - 7, gap.Floor - 9, 14, 8));
-        foreach (Gap spot in _scatter.Pick(_gaps, ForegroundSpacing, gap => CanHang(gap) || CanRise(gap)))
+        bool CanRise(Gap gap) => Ground.IsSolid(new Rect(gap.X - 7, gap.Floor - 11, 14, 10));
+        foreach (Gap spot in _scatter.Pick(_halls, ForegroundSpacing, gap => CanHang(gap) || CanRise(gap)))
         {
             (string[] shapes, float y) = CanHang(spot)
                 ? (Kit.HangingForeground, spot.Roof - 1.4f)
-                : (Kit.RisingForeground, spot.Floor - 2.2f);
+                : (Kit.RisingForeground, spot.Floor - 2.6f);
             var root = new Vector3(spot.X, y, Depths.Foreground);
             MirrorAtRandom(SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(shapes)), root, Sorting.Foreground));
         }
