@@ -21,7 +21,7 @@ public static class Barriers
     public static Template Arc(float length = 6) => new("arc", root =>
     {
         var (start, end) = AddEnds(root, "hazards/coil", length, CoilDepth);
-        var halo = root.Add(Line(Danger.WithAlpha(0.55f), 1.9f));
+        var halo = root.Add(Line(Danger.WithAlpha(0.4f), 1.5f));
         (halo.Points, halo.WorldSpace) = ([start.LocalPosition, end.LocalPosition], false);
         AddBolt(root.AddChild("second bolt"), start, end, Danger, strength: 0.45f);
         var arc = AddBolt(root, start, end, Heat, strength: 0.3f);
@@ -66,7 +66,8 @@ public static class Barriers
         owner.AddLoop(hum, 0.6f, playsByItself: false);
         var outer = Layer(Danger, width);
         outer.Material.Blend = BlendMode.Alpha;
-        return owner.Add(new SFBeam { start_point = start, end_point = end, lineren = outer, lineren2 = Layer(Heat, width * 0.35f), speed = 2 });
+        var core = Layer(Heat, width * 0.35f);
+        return owner.Add(new SFBeam { start_point = start, end_point = end, lineren = outer, lineren2 = core, speed = 2 });
     }
 
     private static SFElectricity AddBolt(SceneObject owner, SceneObject start, SceneObject end, Color color, float strength) =>
@@ -74,13 +75,20 @@ public static class Barriers
         {
             start_point = start,
             end_point = end,
-            lineren = owner.Add(Line(color, 0.26f)),
-            points = 2 + (int)(Math.Abs(end.LocalPosition.X - start.LocalPosition.X) / 0.7f),
+            lineren = owner.Add(Line(color, 0.2f)),
+            points = 2 + (int)(Math.Abs(end.LocalPosition.X - start.LocalPosition.X) / 0.5f),
             strength = strength,
         });
 
-    private static LineView Line(Color color, float width) =>
-        new() { Points = new Vector3[2], WorldSpace = true, Color = color, Width = width, SortingLayer = Sorting.Actors, SortingOrder = 2 };
+    private static LineView Line(Color color, float width) => new()
+    {
+        Points = new Vector3[2],
+        WorldSpace = true,
+        Color = color,
+        Width = width,
+        SortingLayer = Sorting.Actors,
+        SortingOrder = 2,
+    };
 
     private static void AddSparks(SceneObject place, float direction)
     {

@@ -89,7 +89,9 @@ internal sealed class HazardObjects : ILevelObjects
         if (place.Line.Has("blink"))
         {
             var blink = place.Line.Pair("blink");
-            barrier.Intervals = blink is { X: > 0, Y: > 0 } ? [blink.X, blink.Y] : throw place.Line.Error("'blink' takes two times above 0");
+            barrier.Intervals = blink is { X: > 0, Y: > 0 }
+                ? [blink.X, blink.Y]
+                : throw place.Line.Error("'blink' takes two times above 0");
         }
     }
 

@@ -25,7 +25,7 @@ public static class Press
 
         var head = root.AddChild("head", 0, gap);
         var face = head.AddSprite("hazards/press-head", order: 21, layer: Sorting.Props).Owner;
-        head.Add(new BoxCollider { Size = new Vector2(Width, HeadHeight - Clearance), Offset = new Vector2(0, (HeadHeight + Clearance) / 2) });
+        head.Add(new BoxCollider { Size = new Vector2(Width, 2.8f), Offset = new Vector2(0, Clearance + 1.4f) });
         var teeth = head.AddChild("teeth");
         teeth.AddZone(new Vector2(Width - 0.1f, Clearance + 0.2f), y: (Clearance + 0.2f) / 2);
         teeth.Add(new SFTrap { InjurePlon = false, DismemberPlon = true });
@@ -34,8 +34,9 @@ public static class Press
         var extend = Telescope(root, head, gap);
         var down = Slam(root, extend)
             .Eased(Ease.Linear)
-            .Move(face, (0, 0, 0), (0.1f, 0.06f, 0.05f), (0.2f, -0.06f, 0.1f), (0.3f, 0.06f, 0.15f), (0.4f, -0.06f, 0.2f), (WindUp, 0, 0))
-            .Tint(setLamp, (0, Danger), (0.12f, Color.Clear), (0.24f, Danger), (0.36f, Color.Clear), (WindUp, Danger), (0.66f, Color.Clear))
+            .Move(face, (0, 0, 0), (0.12f, 0.06f, 0.06f), (0.24f, -0.06f, 0.12f), (0.36f, 0.06f, 0.2f), (WindUp, 0, 0))
+            .Tint(setLamp, (0, Danger), (0.12f, Color.Clear), (0.24f, Danger), (0.36f, Color.Clear),
+                (WindUp, Danger), (0.66f, Color.Clear))
             .Show(teeth, (0, false), (WindUp, true));
         var up = new AnimationClip(SFPressa.UpDuration)
             .Value(extend, (0, 1), (SFPressa.UpDuration, 0))

@@ -21,7 +21,8 @@ public static class Traps
         for (var i = 0; i < count; i++)
         {
             var x = (i + 0.5f) * width / count - width / 2;
-            points.AddSprite("hazards/spike", x, 0.1f, layer: Sorting.Props, scale: i % 2 == 0 ? 1 : 0.86f).Material = Material.Unlit;
+            points.AddSprite("hazards/spike", x, 0.1f, layer: Sorting.Props, scale: i % 2 == 0 ? 1 : 0.86f)
+                .Material = Material.Unlit;
         }
 
         root.AddTiled("hazards/spike-bed", new Vector2(width + 0.1f, 0.44f), y: 0.1f, order: 1, layer: Sorting.Props);

@@ -46,7 +46,9 @@ public static class Breakables
         MakeSmashable(root, new Vector2(CrateSize), boards, "machine/crate-break", Color.Hex("#d9a066")).StopSmashing = true;
     });
 
-    /// <summary>A slab centred on the origin and hinged at one end, which sags under the Plon until it snaps off for good.</summary>
+    /// <summary>
+    /// A slab centred on the origin and hinged at one end, which sags under the Plon until it snaps off for good.
+    /// </summary>
     public static Template WeakBridge(float width = 6, bool hingedOnRight = false) => new("weak bridge", root =>
     {
         var hinge = new Vector2(hingedOnRight ? width / 2 : -width / 2, 0);
@@ -55,7 +57,7 @@ public static class Breakables
         slab.AddTiled("hazards/drop-deck", new Vector2(width, DeckThickness + 0.06f));
         slab.Add(new BoxCollider { Size = new Vector2(width - 0.3f, DeckThickness) });
         slab.Add(new Body { Mass = SlabMass, GravityScale = 0.3f });
-        slab.Add(new SFCollisionSound { sound = Sounds.Clip("hazard/platform-creak"), aud = slab.AddSound(volume: 0.2f), randompitch = 0.2f });
+        slab.AddCreak("hazard/platform-creak");
 
         // The free end hangs on a soft, heavily damped spring, so a load makes it creep down.
         const float HangerLength = 5;
@@ -70,7 +72,7 @@ public static class Breakables
                 ConnectedAnchor = Vector2.Zero,
                 Distance = HangerLength,
                 Frequency = 1.2f * MathF.Sqrt(6 / width),
-                DampingRatio = 2.5f,
+                DampingRatio = 9,
             }),
             BreakAngle = hingedOnRight ? SnapAngle : -SnapAngle,
         });
@@ -90,7 +92,8 @@ public static class Breakables
         holding.GoTo(snapped, When.True("Snapped"));
     }
 
-    private static SFBreakableScripted MakeSmashable(SceneObject root, Vector2 size, List<SceneObject> pieces, string sound, Color dustColor)
+    private static SFBreakableScripted MakeSmashable(
+        SceneObject root, Vector2 size, List<SceneObject> pieces, string sound, Color dustColor)
     {
         root.Add(new BoxCollider { Size = size });
         root.AddSound(sound);

@@ -6,7 +6,7 @@ namespace Plon.Content;
 public static class Launchers
 {
     private const float FanArtWidth = 4;
-    private const float ChevronSpacing = 3;
+    private const float AreaPerArrow = 6;
 
     /// <summary>A pad standing on the origin.</summary>
     public static Template Spring { get; } = new("spring", root =>
@@ -14,7 +14,8 @@ public static class Launchers
         var coil = root.AddSprite("machines/spring-coil", 0, 0.15f, layer: Sorting.Props).Owner;
         var pad = root.AddSprite("machines/spring-pad", 0, 0.65f, order: 2, layer: Sorting.Props).Owner;
         root.AddSprite("machines/spring-base", 0, 0.05f, order: 1, layer: Sorting.Props);
-        var arrow = AddChevron(root, Caution);
+        var arrow = root.AddSprite("machines/arrow");
+        (arrow.Color, arrow.Material, arrow.Owner.LocalAngle) = (Color.Clear, Material.Unlit, 90);
         root.AddZone(new Vector2(1.8f, 0.9f), y: 0.45f);
 
         var animator = root.Add<Animator>();
@@ -84,7 +85,7 @@ public static class Launchers
         var drift = root.AddChild("drift");
         var streaks = drift.AddEffect(Wind(default, speed: 4, lifetime: 0.7f, rate: 0));
         var arrows = drift.AddEffect(Wind(default, speed: 2, lifetime: 1.2f, rate: 0));
-        (arrows.Sprite, arrows.StartColor, arrows.StartSize) = (Art.Sprite("machines/arrow"), Go.WithAlpha(0.55f), 0.7f);
+        (arrows.Sprite, arrows.StartColor, arrows.StartSize) = (Art.Sprite("machines/arrow"), Air.WithAlpha(0.8f), 0.85f);
         (arrows.Stretch, arrows.Variation, arrows.Spread) = (0.001f, 0.2f, 0);
         drift.AddMotion(1, _ =>
         {
@@ -93,30 +94,23 @@ public static class Launchers
             streaks.Area = arrows.Area = zone.Size.WithZ(0);
             streaks.Direction = arrows.Direction = direction.Angle - root.Angle;
             streaks.Emitting = arrows.Emitting = direction != Vector2.Zero;
-            (streaks.Rate, arrows.Rate) = (area * 0.5f, area / (ChevronSpacing * ChevronSpacing) * 1.5f);
+            (streaks.Rate, arrows.Rate) = (area * 0.5f, area / AreaPerArrow);
         });
     }
 
     private static ParticleEmitter Wind(Vector2 area, float speed, float lifetime, float rate) => new()
     {
         Sprite = Art.Sprite("fx/spark"),
-        StartColor = Air.WithAlpha(0.5f),
+        StartColor = Air.WithAlpha(0.75f),
         SortingLayer = Sorting.Effects,
         Area = area.WithZ(0),
         Rate = rate,
         StartSpeed = speed,
         Lifetime = lifetime,
-        StartSize = 0.3f,
+        StartSize = 0.5f,
         Spread = 4,
-        Stretch = 0.1f,
+        Stretch = 0.05f,
         FadeIn = 0.2f,
         FadeOut = 0.3f,
     };
-
-    private static SpriteView AddChevron(SceneObject root, Color color)
-    {
-        var arrow = root.AddSprite("machines/arrow");
-        (arrow.Color, arrow.Material, arrow.Owner.LocalAngle) = (color.WithAlpha(0), Material.Unlit, 90);
-        return arrow;
-    }
 }

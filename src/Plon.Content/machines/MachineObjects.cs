@@ -34,13 +34,15 @@ internal sealed class MachineObjects : ILevelObjects
     private static void AddLaunchers(ObjectTable table)
     {
         table.Add("spring", Launchers.Spring, Snap.Slope, ReadSpring);
-        table.Add("fan", place => Launchers.Fan(place.Line.Positive("width", 4), place.Line.Positive("reach", 10)), Snap.Slope, ReadFan);
+        table.Add(
+            "fan", place => Launchers.Fan(place.Line.Positive("width", 4), place.Line.Positive("reach", 10)), Snap.Slope, ReadFan);
         table.AddCustom("field", place =>
         {
             var (force, push) = (SpawnInArea(place, Launchers.ForceField).Require<AreaForce>(), place.Line.Pair("force"));
             (force.Magnitude, force.Angle) = (push.Length(), push.Angle);
         });
-        table.AddCustom("current", place => SpawnInArea(place, Launchers.Current).Require<SFForceField>().Force = place.Line.Pair("force"));
+        table.AddCustom(
+            "current", place => SpawnInArea(place, Launchers.Current).Require<SFForceField>().Force = place.Line.Pair("force"));
         table.Add("valve", Valves.Valve, Snap.Floor, ReadValve);
     }
 
@@ -55,7 +57,9 @@ internal sealed class MachineObjects : ILevelObjects
         table.AddCustom("rope-bridge", place =>
         {
             var ends = place.Line.Points(2, 2);
-            var span = Vector2.Distance(ends[0], ends[1]) >= 2 ? ends[1] - ends[0] : throw place.Line.Error("its ends must be at least 2 apart");
+            var span = Vector2.Distance(ends[0], ends[1]) >= 2
+                ? ends[1] - ends[0]
+                : throw place.Line.Error("its ends must be at least 2 apart");
             place.Spawn(Ropes.Bridge(span), ends[0]);
         });
     }

@@ -52,6 +52,10 @@ internal static class MachineParts
         return haze;
     }
 
+    /// <summary>Makes the object creak quietly whenever something lands on it.</summary>
+    public static void AddCreak(this SceneObject owner, string sound) =>
+        owner.Add(new SFCollisionSound { sound = Sounds.Clip(sound), aud = owner.AddSound(volume: 0.2f), randompitch = 0.2f });
+
     /// <summary>Runs a piece of presentation every frame, with the time into a cycle.</summary>
     public static void AddMotion(this SceneObject owner, float cycle, Action<float> show) =>
         owner.Add<Animator>().State("Running", AnimationClip.Looping(cycle).Sample(show));

@@ -38,8 +38,10 @@ internal sealed class MoverObjects : ILevelObjects
         }
     }
 
-    private static Template Platform(Placement place) =>
-        Movers.Platform(place.Line.Positive("width", 5), place.Line.Positive("height", MachineParts.DeckThickness));
+    private static Template Platform(Placement place) => Movers.Platform(
+        place.Line.Positive("width", 5),
+        place.Line.Positive("height", MachineParts.DeckThickness),
+        kerbs: !place.Line.Flag("flat") && place.Path("path").Any(point => Math.Abs(point.X - place.Position.X) > 1));
 
     private static Template Door(Placement place) =>
         Movers.Door(place.Line.Positive("height", place.Clearance(Vector2.UnitY)), place.Line.Flag("open"));

@@ -6,12 +6,20 @@ namespace Plon.Content;
 public static class Movers
 {
     private const float DoorWidth = 1.5f;
+    private const float KerbHalfWidth = 0.4f;
 
     /// <summary>A deck centred on the origin that shuttles to the right and back until it is given another path.</summary>
-    public static Template Platform(float width = 5, float height = DeckThickness) => new("mover", root =>
+    /// <remarks>The Plon brakes against the world, so without kerbs it rolls off the back of a deck that moves sideways.</remarks>
+    public static Template Platform(float width = 5, float height = DeckThickness, bool kerbs = true) => new("mover", root =>
     {
         root.Add(new Body { Kind = BodyKind.Kinematic });
         root.AddDeck(new Vector2(width, height)).Material = new PhysicsMaterial(1);
+        if (kerbs)
+        {
+            AddKerb(root, KerbHalfWidth - width / 2, height / 2);
+            AddKerb(root, width / 2 - KerbHalfWidth, height / 2);
+        }
+
         var motor = root.AddChild("motor", 0, -height / 2);
         var wheel = motor.AddSprite("machines/hub", order: -1, scale: 0.8f).Owner;
         var animator = motor.Add<Animator>();
@@ -54,7 +62,7 @@ public static class Movers
         var (forward, backward) = (animator.State("Forward", Sliding(!startsOpen)), animator.State("Backward", Sliding(startsOpen)));
         FollowMoveState(stopping, forward, backward);
         still.GoTo(forward, When.Equal(SFMover.MoveState, 1));
-        root.Add(new SFMover
+        var mover = root.Add(new SFMover
         {
             MovedObject = leaf,
             Points = startsOpen ? [points[1], points[0]] : points,
@@ -62,6 +70,10 @@ public static class Movers
             Velocity = 5,
             ExtraAnimator = [animator],
         });
+
+        var sensor = leaf.AddChild("sensor");
+        sensor.AddZone(new Vector2(DoorWidth, 0.8f), y: -0.1f);
+        sensor.Add(new DoorSensor { Mover = mover, ClosesForward = startsOpen });
     });
 
     /// <summary>The track that shows where something will travel, through points relative to the origin.</summary>
@@ -73,10 +85,14 @@ public static class Movers
             if (i > 0)
             {
                 var (middle, span) = ((points[i] + points[i - 1]) / 2, points[i] - points[i - 1]);
-                root.AddTiled("machines/rail", new Vector2(span.Length(), 0.28f), middle.X, middle.Y, -5, Sorting.Props).Owner.Angle = span.Angle;
+                root.AddTiled("machines/rail", new Vector2(span.Length(), 0.28f), middle.X, middle.Y, -5, Sorting.Props)
+                    .Owner.Angle = span.Angle;
             }
         }
     });
+
+    private static void AddKerb(SceneObject deck, float x, float y) => deck.AddSprite("machines/kerb", x, y, order: -1).Owner.Add(
+        new PolygonCollider { Paths = [[new(-KerbHalfWidth, 0), new(KerbHalfWidth, 0), new(0.1f, 0.55f), new(-0.1f, 0.55f)]] });
 
     private static SceneObject AddLeaf(SceneObject root, float height)
     {

@@ -8,7 +8,9 @@ internal static class PlacementMeasures
 
     /// <summary>How far it is from the object to the rock in a direction.</summary>
     public static float? Clearance(this Placement place, Vector2 direction) =>
-        place.Ground.Cast(place.Position + direction * Margin, direction) is { } hit ? Vector2.Distance(hit.Point, place.Position) : null;
+        place.Ground.Cast(place.Position + direction * Margin, direction) is { } hit
+            ? Vector2.Distance(hit.Point, place.Position)
+            : null;
 
     public static Rect RequiredArea(this Placement place) => place.Line.Area() is { Width: > 0, Height: > 0 } area
         ? area

@@ -32,7 +32,7 @@ public static class Ropes
     {
         var load = root.AddChild("load");
         var body = load.Add(new Body { Mass = deck > 0 ? 8 : 3, GravityScale = PropGravity, Drag = 0.3f, FreezeRotation = deck > 0 });
-        load.Add(new SFCollisionSound { sound = Sounds.Clip("machine/rope-creak"), aud = load.AddSound(volume: 0.2f), randompitch = 0.2f });
+        load.AddCreak("machine/rope-creak");
         if (deck > 0)
         {
             load.AddDeck(new Vector2(deck, DeckThickness)).Material = new PhysicsMaterial(1);

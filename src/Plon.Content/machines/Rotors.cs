@@ -40,7 +40,7 @@ public static class Rotors
     /// <summary>A cog in the background that touches nothing.</summary>
     public static Template Cog(float radius = 2) => new("cog", root =>
     {
-        root.AddSprite("machines/gear", order: -8, layer: Sorting.Props, scale: radius / GearArtRadius).Color = Color.Hex("#3f5f7d");
+        root.AddSprite("machines/cog", order: -8, layer: Sorting.Props, scale: radius / GearArtRadius);
         root.Add(new spin { speed = 20 });
     });
 
@@ -68,7 +68,7 @@ public static class Rotors
         part.AddSprite("machines/hub", order: 2, scale: 0.75f);
         part.Add(new HingeJoint { Limits = limits });
         part.Add<SFHingeWaker>();
-        part.Add(new SFCollisionSound { sound = Sounds.Clip("machine/hinge"), aud = part.AddSound(volume: 0.15f), randompitch = 0.2f });
+        part.AddCreak("machine/hinge");
     }
 
     private static void AddRotor(SceneObject root, RotorShape shape, float radius)

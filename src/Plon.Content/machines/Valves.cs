@@ -2,7 +2,9 @@ using static Plon.Content.MachineParts;
 
 namespace Plon.Content;
 
-/// <summary>A wheel on a standpipe. The Plon turns it by rolling through the handle that hangs from it, and it stays turned.</summary>
+/// <summary>
+/// A wheel on a standpipe. The Plon turns it by rolling through the handle that hangs from it, and it stays turned.
+/// </summary>
 public static class Valves
 {
     /// <summary>A valve switches an object's child of this name, if it has one, in place of the whole object.</summary>

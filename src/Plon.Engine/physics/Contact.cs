@@ -3,7 +3,9 @@ namespace Plon.Engine;
 /// <summary>A place where two colliders touch. The normal points away from the other collider, toward the receiver.</summary>
 public readonly record struct ContactPoint(Vector2 Position, Vector2 Normal);
 
-/// <summary>Two solid colliders touching, seen from one side. The points are valid only during the call that hands it over.</summary>
+/// <summary>
+/// Two solid colliders touching, seen from one side. The points are valid only during the call that hands it over.
+/// </summary>
 public readonly struct Contact(Collider own, Collider other, ReadOnlyMemory<ContactPoint> points)
 {
     public Collider Own { get; } = own;

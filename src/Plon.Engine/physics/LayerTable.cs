@@ -1,6 +1,8 @@
 namespace Plon.Engine;
 
-/// <summary>The layers' names and which of them meet, in contacts and triggers alike. At first every layer meets every other.</summary>
+/// <summary>
+/// The layers' names and which of them meet, in contacts and triggers alike. At first every layer meets every other.
+/// </summary>
 public sealed class LayerTable
 {
     public const int Count = 32;
@@ -19,7 +21,9 @@ public sealed class LayerTable
 
     public LayerMask MetBy(int layer) => _rows[layer];
 
-    /// <summary>Makes a layer meet exactly the given ones. The matrix stays symmetric, so a later call overrides an earlier.</summary>
+    /// <summary>
+    /// Makes a layer meet exactly the given ones. The matrix stays symmetric, so a later call overrides an earlier.
+    /// </summary>
     public void SetMetBy(int layer, LayerMask others)
     {
         for (var other = 0; other < Count; other++)

@@ -6,7 +6,8 @@ public abstract class PhysicsTest : EngineTest
     /// <summary>A hair more than a step, so that each frame holds exactly one.</summary>
     private const float StepFrame = 0.020001f;
 
-    protected static BoxCollider Floor() => new SceneObject("floor") { Position2D = new(0, -0.5f) }.Add(new BoxCollider { Size = new(100, 1) });
+    protected static BoxCollider Floor() =>
+        new SceneObject("floor") { Position2D = new(0, -0.5f) }.Add(new BoxCollider { Size = new(100, 1) });
 
     protected static BoxCollider Zone(float x, float y) =>
         new SceneObject("zone") { Position2D = new(x, y) }.Add(new BoxCollider { Size = new(2, 2), IsTrigger = true });

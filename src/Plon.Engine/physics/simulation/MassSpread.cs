@@ -8,5 +8,6 @@ internal readonly record struct MassSpread(float Area, Vector2 Moment, float Ine
     /// <summary>About the centre. A body with no solid shape still has to be able to turn.</summary>
     public float InertiaPerMass => Area > 0 ? Inertia / Area - Center.LengthSquared() : 1;
 
-    public static MassSpread operator +(MassSpread a, MassSpread b) => new(a.Area + b.Area, a.Moment + b.Moment, a.Inertia + b.Inertia);
+    public static MassSpread operator +(MassSpread a, MassSpread b) =>
+        new(a.Area + b.Area, a.Moment + b.Moment, a.Inertia + b.Inertia);
 }

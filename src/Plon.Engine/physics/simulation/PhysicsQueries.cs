@@ -82,7 +82,8 @@ internal sealed class PhysicsQueries
     private bool TestCircle(int proxy)
     {
         var fixture = BroadPhase.GetProxy(proxy).Fixture;
-        if (IsWanted(fixture) && !_found.Contains(fixture.Collider()) && Overlaps.TestCircle(_circle.Center, _circle.Radius, fixture))
+        if (IsWanted(fixture) && !_found.Contains(fixture.Collider())
+            && Overlaps.TestCircle(_circle.Center, _circle.Radius, fixture))
         {
             _found.Add(fixture.Collider());
         }

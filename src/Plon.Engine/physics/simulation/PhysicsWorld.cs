@@ -89,7 +89,9 @@ internal sealed class PhysicsWorld
     /// <summary>Applies every queued change: bodies before the colliders they carry, and both before joints.</summary>
     public void Synchronise()
     {
-        while (_changedBodies.TryDequeue(out var part) || _changedColliders.TryDequeue(out part) || _changedJoints.TryDequeue(out part))
+        while (_changedBodies.TryDequeue(out var part)
+            || _changedColliders.TryDequeue(out part)
+            || _changedJoints.TryDequeue(out part))
         {
             part.IsQueued = false;
             part.Synchronise(this);

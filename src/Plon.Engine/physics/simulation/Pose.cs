@@ -3,7 +3,9 @@ namespace Plon.Engine;
 /// <summary>A place in the simulation's plane: a position and an anticlockwise angle in radians.</summary>
 internal readonly record struct Pose(Vector2 Position, float Angle)
 {
-    /// <summary>An object's pose. The angle comes from its up axis, which turning about y to face the other way leaves alone.</summary>
+    /// <summary>
+    /// An object's pose. The angle comes from its up axis, which turning about y to face the other way leaves alone.
+    /// </summary>
     public static Pose Of(SceneObject owner)
     {
         var (position, up) = (owner.Position, Vector3.Transform(Vector3.UnitY, owner.Rotation));

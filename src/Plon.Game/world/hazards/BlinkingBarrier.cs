@@ -11,7 +11,9 @@ public abstract class BlinkingBarrier : Component
     public SceneObject start_point = null!;
     public SceneObject end_point = null!;
 
-    /// <summary>Hidden for the first of these durations, shown for the second, and so on round the list. Empty: no blinking.</summary>
+    /// <summary>
+    /// Hidden for the first of these durations, shown for the second, and so on round the list. Empty: no blinking.
+    /// </summary>
     public float[] Intervals = [];
 
     /// <summary>Shifts the whole pattern.</summary>
@@ -24,7 +26,8 @@ public abstract class BlinkingBarrier : Component
     public bool IsShown => _beamVisible;
 
     /// <summary>Seconds until the cycle next switches the line on or off.</summary>
-    public float TimeToToggle => Intervals.Length == 0 ? float.PositiveInfinity : Interval - (Clock.Time - Delay - _lastIntervalTime);
+    public float TimeToToggle =>
+        Intervals.Length == 0 ? float.PositiveInfinity : Interval - (Clock.Time - Delay - _lastIntervalTime);
 
     protected abstract SoundSource[] Hums { get; }
 

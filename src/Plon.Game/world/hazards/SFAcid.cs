@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>A stream that pours for a while, thins out and stops. It shapes and times the harmful box; a trap does the harm.</summary>
+/// <summary>
+/// A stream that pours for a while, thins out and stops. It shapes and times the harmful box; a trap does the harm.
+/// </summary>
 public sealed class SFAcid : Component
 {
     private const float WideningRate = 2;

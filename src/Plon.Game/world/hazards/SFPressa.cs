@@ -48,5 +48,6 @@ public sealed class SFPressa : Component, IEnemyBehaviour
     }
 
     /// <summary>Whether this frame crossed a mark, which recurs every cycle and may lie beyond the end of the first.</summary>
-    private bool HasPassed(float mark) => MathF.Floor((Clock.Time - mark) / _totalTime) > MathF.Floor((_lastTime - mark) / _totalTime);
+    private bool HasPassed(float mark) =>
+        MathF.Floor((Clock.Time - mark) / _totalTime) > MathF.Floor((_lastTime - mark) / _totalTime);
 }

@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>A zone that hurts or kills the Plon, also through its mount, and kills enemies. Every hazard harms through one.</summary>
+/// <summary>
+/// A zone that hurts or kills the Plon, also through its mount, and kills enemies. Every hazard harms through one.
+/// </summary>
 public sealed class SFTrap : Component
 {
     public const string Attack = "OnAttack";

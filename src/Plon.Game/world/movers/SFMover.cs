@@ -38,7 +38,9 @@ public sealed partial class SFMover : Component
     /// <summary>The world position of a point.</summary>
     public Vector3 GetPosition(int index) => PathToWorld(Point(index).Pos);
 
-    /// <summary>Takes the moved object's present pose as the frame of the points, so that the path does not drift with it.</summary>
+    /// <summary>
+    /// Takes the moved object's present pose as the frame of the points, so that the path does not drift with it.
+    /// </summary>
     public void SnapInitialWorldMatrix()
     {
         if (MovedObject.Exists())

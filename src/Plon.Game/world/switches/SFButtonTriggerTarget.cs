@@ -1,6 +1,8 @@
 namespace Plon.Game;
 
-/// <summary>The receiving end of a button or lever. Unless a component installs its own handler, it drives its object's animator.</summary>
+/// <summary>
+/// The receiving end of a button or lever. Unless a component installs its own handler, it drives its object's animator.
+/// </summary>
 public sealed class SFButtonTriggerTarget : Component
 {
     public const string Activated = "OnActivated";
