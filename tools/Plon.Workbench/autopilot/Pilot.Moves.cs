@@ -11,6 +11,7 @@ public sealed partial class Pilot
     private const float DiveDepth = 2.5f;
     private const float MountTolerance = 0.25f;
 
+    private (Target? Place, int Frame) _rest;
     private float _lastStroke;
 
     /// <summary>Rolls at full speed until past a place, and keeps the key held.</summary>
@@ -30,6 +31,16 @@ public sealed partial class Pilot
                 && MathF.Abs(Velocity.X - target.Velocity.X) < RestingSpeed,
             () => SteerTo(target));
         Hold(0);
+        _rest = (target, Clock.Frame);
+    }
+
+    /// <summary>Waits over a target. Without one it stays where it has just stopped, or else only lets go of the keys.</summary>
+    public void Wait(Func<bool> done, Target? target = null)
+    {
+        target ??= _rest.Frame == Clock.Frame ? _rest.Place : null;
+        Hold(0);
+        Until(done, () => SteerTo(target));
+        _rest = (target, Clock.Frame);
     }
 
     /// <summary>Jumps as soon as there is ground to jump from, and returns once off it.</summary>

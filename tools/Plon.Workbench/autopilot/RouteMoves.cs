@@ -80,15 +80,6 @@ internal static class RouteMoves
     {
         Func<Pilot, Func<bool>> begin = RouteConditions.Read(line);
         (Func<Target>? aim, bool keepsKeys) = (Aim(line), line.Flag("rolling"));
-        return pilot =>
-        {
-            Target? place = aim?.Invoke();
-            if (!keepsKeys)
-            {
-                pilot.Hold(0);
-            }
-
-            pilot.Until(begin(pilot), () => pilot.SteerTo(place));
-        };
+        return keepsKeys ? pilot => pilot.Until(begin(pilot)) : pilot => pilot.Wait(begin(pilot), aim?.Invoke());
     }
 }
