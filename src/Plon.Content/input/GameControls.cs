@@ -2,7 +2,7 @@ using static Plon.Game.SFControlGameAction;
 
 namespace Plon.Content;
 
-/// <summary>The resource "GameControls": the default bindings of the keyboard and of gamepads, with a picture of each control.</summary>
+/// <summary>The resource "GameControls": default bindings for the keyboard and gamepads, and pictures of the controls.</summary>
 public static class GameControls
 {
     private static readonly SFRunningPlatform[] Desktops = [SFRunningPlatform.Windows, SFRunningPlatform.Mac];
@@ -62,7 +62,8 @@ public static class GameControls
             [
                 Pad(PadLayout.StandardPadName, SFControllerType.GenericController, [.. Desktops, .. Androids]),
                 Pad("MFi controller", SFControllerType.MFIGameControllerIos, [SFRunningPlatform.Mac, SFRunningPlatform.iOS]),
-                Configuration("Keyboard", SFControllerType.Keyboard, Desktops, Keys.Select(k => Button(k.Action, k.Key, k.Label, k.Art))),
+                Configuration("Keyboard", SFControllerType.Keyboard, Desktops,
+                    Keys.Select(k => Button(k.Action, k.Key, k.Label, k.Art))),
                 TouchScreen(),
             ],
         })));
@@ -82,7 +83,8 @@ public static class GameControls
         return touch;
     }
 
-    private static Part Button(SFControlGameAction action, Key key, string label, string art) => new(action, key.ToString(), label, art);
+    private static Part Button(SFControlGameAction action, Key key, string label, string art) =>
+        new(action, key.ToString(), label, art);
 
     private static SFControllerConfiguration Configuration(
         string name, SFControllerType kind, SFRunningPlatform[] platforms, IEnumerable<Part> parts) => new()
@@ -97,7 +99,8 @@ public static class GameControls
         };
 
     /// <summary>One control of a device, and the action that it starts out bound to.</summary>
-    private sealed record Part(SFControlGameAction Action, string Code, string Label, string Picture, bool IsAxis = false, bool Negative = false)
+    private sealed record Part(
+        SFControlGameAction Action, string Code, string Label, string Picture, bool IsAxis = false, bool Negative = false)
     {
         public SFControlConfigurationItem ToBinding() => new()
         {

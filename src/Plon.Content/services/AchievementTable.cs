@@ -59,7 +59,8 @@ public static class AchievementTable
         root.Add<SFPlatformAchievementsManager>();
         foreach (Achievement entry in Achievements)
         {
-            root.Add(new SFPlatformAchievement { AchievementId = entry.Id, GooglePlayId = entry.PlatformId, TotalSteps = entry.Steps });
+            root.Add(
+                new SFPlatformAchievement { AchievementId = entry.Id, GooglePlayId = entry.PlatformId, TotalSteps = entry.Steps });
         }
 
         foreach (int level in LeaderboardLevels)

@@ -12,6 +12,7 @@ internal sealed class AdvertBanner : Component
 
     private static readonly Vector2[] Places = [Anchor.Bottom, Anchor.Top, Anchor.BottomLeft, Anchor.BottomRight];
 
+    private readonly List<Control> _controls = [];
     private Image _strip = null!;
 
     public Rect? Shown => _strip.Owner.Active ? _strip.Area.WorldRect : null;
@@ -29,14 +30,14 @@ internal sealed class AdvertBanner : Component
 
     protected override void OnAfterFrame()
     {
-        List<Control> controls = Scenes.FindAll<Control>();
+        Scenes.FindAll(_controls);
         Rect canvas = Owner.Require<UiRect>().Rect;
         var size = new Vector2(Width, Height);
         foreach (Vector2 place in Places)
         {
             Vector2 corner = new Vector2(Margin) + place * (canvas.Size - size - new Vector2(2 * Margin));
             float scale = Screen.Height / canvas.Height;
-            if (!CoversAny(Rect.FromCorners(corner * scale, (corner + size) * scale), controls))
+            if (!CoversAny(Rect.FromCorners(corner * scale, (corner + size) * scale)))
             {
                 _strip.Area.Pin(Anchor.BottomLeft, corner);
                 _strip.Owner.Active = true;
@@ -47,9 +48,9 @@ internal sealed class AdvertBanner : Component
         _strip.Owner.Active = false;
     }
 
-    private static bool CoversAny(Rect pixels, List<Control> controls)
+    private bool CoversAny(Rect pixels)
     {
-        foreach (Control control in controls)
+        foreach (Control control in _controls)
         {
             UiRect area = control.Area;
             if (pixels.Overlaps(Rect.FromCorners(area.LocalToScreen(area.Rect.Min), area.LocalToScreen(area.Rect.Max))))

@@ -25,7 +25,8 @@ internal static class Launcher
         };
         var editor = new Option<bool>("--editor") { Description = "Open the level editor" };
         var command = new RootCommand("Plon: a jelly's escape from the laboratory.") { user, dataFolder, editor };
-        command.SetAction(parsed => Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), errors));
+        command.SetAction(parsed =>
+            Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), errors));
 
         ParseResult result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return result.Errors is [var first, ..]

@@ -17,5 +17,6 @@ internal sealed class LeaderboardsPage(SocialRecord record) : SocialPage(ScreenK
         }
     }
 
-    private static string Format(long milliseconds) => $"{milliseconds / 60_000}:{milliseconds / 1000 % 60:00}.{milliseconds / 10 % 100:00}";
+    private static string Format(long milliseconds) =>
+        $"{milliseconds / 60_000}:{milliseconds / 1000 % 60:00}.{milliseconds / 10 % 100:00}";
 }

@@ -16,7 +16,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Opens the device. When there is none, that is logged and the game runs in silence.</summary>
     public AudioDevice(VoiceMix mix)
     {
-        AlsaMessages.Silence();
+        LinuxErrorHandlers.IgnoreSoundErrors();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound: {SDL_GetError()}");

@@ -96,6 +96,11 @@ public sealed unsafe partial class Window : IDisposable
             SDL_GL_DestroyContext(_context);
         }
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            LinuxErrorHandlers.IgnoreWindowErrors();
+        }
+
         SDL_DestroyWindow(Handle);
         Handle = null;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -68,7 +68,7 @@ internal sealed class Lifecycle
     /// <summary>Gives a rare hook to every component on an active object.</summary>
     public void NotifyAll(Hook hook)
     {
-        var components = Runtime.Current.Graph.FindAll<Component>(includeInactive: false);
+        var components = Runtime.Current.Graph.FindAll<Component>([], includeInactive: false);
         components.Sort(ComponentType.CallOrder);
         foreach (var component in components)
         {

@@ -34,15 +34,23 @@ internal sealed class SceneGraph
     }
 
     /// <summary>The matching components in order of creation.</summary>
-    public List<T> FindAll<T>(bool includeInactive)
+    public List<T> FindAll<T>(List<T> found, bool includeInactive)
         where T : class
     {
-        var found = new List<T>();
+        found.Clear();
         foreach (var (type, components) in _byType)
         {
-            if (type.IsAssignableTo(typeof(T)))
+            if (!type.IsAssignableTo(typeof(T)))
             {
-                found.AddRange(components.Where(c => c.Exists() && (includeInactive || c.Owner.IsActiveInScene)).Cast<T>());
+                continue;
+            }
+
+            foreach (var component in components)
+            {
+                if (component.Exists() && (includeInactive || component.Owner.IsActiveInScene))
+                {
+                    found.Add((T)(object)component);
+                }
             }
         }
 

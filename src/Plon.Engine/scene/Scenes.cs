@@ -30,11 +30,15 @@ public static class Scenes
     public static T Build<T>(Func<T> build) => Graph.BuildAsleep(build);
 
     public static T? Find<T>(bool includeInactive = false)
-        where T : class => Graph.FindAll<T>(includeInactive) is [var first, ..] ? first : null;
+        where T : class => FindAll<T>(includeInactive) is [var first, ..] ? first : null;
 
     /// <summary>The matching components in order of creation.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
-        where T : class => Graph.FindAll<T>(includeInactive);
+        where T : class => Graph.FindAll<T>([], includeInactive);
+
+    /// <summary>The same search into a list that is used again, for searching in every frame.</summary>
+    public static List<T> FindAll<T>(List<T> reused)
+        where T : class => Graph.FindAll(reused, includeInactive: false);
 
     public static SceneObject? FindObject(string name, bool includeInactive = false) =>
         AllObjects(includeInactive).FirstOrDefault(found => found.Name == name);

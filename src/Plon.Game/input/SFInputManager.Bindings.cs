@@ -9,7 +9,8 @@ public sealed partial class SFInputManager
     public SFControlMapping? GetControlMapping(SFControlGameAction action) => _inputDevice?.GetMapping(action);
 
     public SFControlMapping? GetControlMapping(string keyCode) =>
-        _inputDevice?.GameActionMappings?.Values.FirstOrDefault(m => m.KeyCodeAxis == keyCode || m.KeyCodeButton.ToString() == keyCode);
+        _inputDevice?.GameActionMappings?.Values
+            .FirstOrDefault(m => m.KeyCodeAxis == keyCode || m.KeyCodeButton.ToString() == keyCode);
 
     public SFControlMapping? GetKeyboardControlMapping(SFControlGameAction action) => _keyboardInputDevice?.GetMapping(action);
 

@@ -79,8 +79,8 @@ public sealed partial class SFInputManager
             ReadStoredBindings(profile);
             ConfigureInputDevice(profile);
             _inputDevicesProfiles[profile.OSJoystickName] = profile;
-            SFDebug.Log(
-                $"Adding new profile for joystick : {profile.OSJoystickName} using the default profile from : {profile.ControllerType}");
+            SFDebug.Log($"Adding new profile for joystick : {profile.OSJoystickName}"
+                + $" using the default profile from : {profile.ControllerType}");
         }
     }
 

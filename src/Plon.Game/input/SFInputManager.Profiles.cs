@@ -99,7 +99,8 @@ public sealed partial class SFInputManager
     {
         SFControllerType? kind = _runningPlatform switch
         {
-            SFRunningPlatform.Windows or SFRunningPlatform.Android or SFRunningPlatform.AndroidTV => SFControllerType.GenericController,
+            SFRunningPlatform.Windows or SFRunningPlatform.Android or SFRunningPlatform.AndroidTV =>
+                SFControllerType.GenericController,
             SFRunningPlatform.iOS or SFRunningPlatform.Mac => SFControllerType.MFIGameControllerIos,
             _ => null,
         };

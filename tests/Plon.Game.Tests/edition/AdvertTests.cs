@@ -111,6 +111,7 @@ public class AdvertTests
     {
         public bool SawBack { get; private set; }
 
-        protected override void OnFrame() => SawBack |= SFInputManager.Instance.ExecuteAction(SFControlGameAction.BackDeselect, true) != 0;
+        protected override void OnFrame() =>
+            SawBack |= SFInputManager.Instance.ExecuteAction(SFControlGameAction.BackDeselect, true) != 0;
     }
 }

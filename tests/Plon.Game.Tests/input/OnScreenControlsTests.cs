@@ -43,7 +43,8 @@ public class OnScreenControlsTests
             return rig.Handler.IsButtonDown(rig.Jump);
         }
 
-        bool[] seen = [DownAfter(true, true), DownAfter(true, false), DownAfter(true, true), DownAfter(false, true), DownAfter(true, true)];
+        bool[] seen =
+            [DownAfter(true, true), DownAfter(true, false), DownAfter(true, true), DownAfter(false, true), DownAfter(true, true)];
 
         Assert.Equal([true, false, false, false, true], seen);
     });
@@ -79,7 +80,8 @@ public class OnScreenControlsTests
             canvas.Add<Canvas>();
             var made = canvas.Add(new Rig { Jump = Place("Jump", 300).Add<Button>(), Pad = Place("Pad", -300).Add<SFVirtualPad>() });
             made.Pad.Radius = 40;
-            made.Handler = new SFControlsHandler(null, [made.Jump], [new SFControlState { ControlActionType = SFControlGameAction.JumpConfirm }]);
+            made.Handler = new SFControlsHandler(
+                null, [made.Jump], [new SFControlState { ControlActionType = SFControlGameAction.JumpConfirm }]);
 
             SceneObject Place(string name, float x) => canvas.AddChild(name).Add(new UiRect { Offset = new Vector2(x, 0) }).Owner;
         });

@@ -91,7 +91,8 @@ internal sealed class Monkey(int seed, bool steers)
         Vector2[] controls = [.. Scenes.FindAll<Control>()
             .Select(control => control.Area.LocalToScreen(control.Area.Rect.Center))
             .Where(point => Ui.ElementAt(point)?.GetInParents<Control>() is { IsInteractable: true })];
-        return controls.Length > 0 && Chance(0.6) ? Pick(controls) : new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
+        Vector2 anywhere = new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
+        return controls.Length > 0 && Chance(0.6) ? Pick(controls) : anywhere;
     }
 
     private bool Chance(double probability) => _random.NextDouble() < probability;

@@ -35,10 +35,12 @@ public sealed class MonkeyRun(GameSession game)
         }
     }
 
-    private static int? LevelOf(string target) => int.TryParse(target, out int level) && Campaign.Levels.Contains(level) ? level : null;
+    private static int? LevelOf(string target) =>
+        int.TryParse(target, out int level) && Campaign.Levels.Contains(level) ? level : null;
 
     private static bool IsIdleInMenus() =>
-        Scenes.CurrentName == SFPlonGlobals.MainSceneName && !Clock.Suspended && SFPlonLevelLoader.GetInstance() is not { Loading: true };
+        Scenes.CurrentName == SFPlonGlobals.MainSceneName && !Clock.Suspended
+            && SFPlonLevelLoader.GetInstance() is not { Loading: true };
 
     private void Enter(string target)
     {
@@ -60,9 +62,11 @@ public sealed class MonkeyRun(GameSession game)
         }
 
         string scene = Scenes.CurrentName;
-        if (Level.Exists(scene) && SFPlonGlobals.FindPlon() is { } plon && !plon.IsDead() && Scenes.TimeSinceLoad > SecondsBetweenChecks)
+        if (Level.Exists(scene)
+            && SFPlonGlobals.FindPlon() is { } plon && !plon.IsDead() && Scenes.TimeSinceLoad > SecondsBetweenChecks)
         {
-            Rect bounds = _levelBounds.TryGetValue(scene, out Rect known) ? known : _levelBounds[scene] = Level.Read(scene).Ground.Bounds;
+            Rect bounds =
+                _levelBounds.TryGetValue(scene, out Rect known) ? known : _levelBounds[scene] = Level.Read(scene).Ground.Bounds;
             if (!bounds.Contains(plon.GetAveragePos().XY))
             {
                 throw new InvalidOperationException($"The Plon is outside {scene}, at {plon.GetAveragePos()}.");

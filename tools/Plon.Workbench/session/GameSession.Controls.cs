@@ -78,12 +78,13 @@ public sealed partial class GameSession
 
     private static Vector2? FindClickPoint(string name)
     {
-        foreach (SceneObject target in Scenes.AllObjects().Where(found => ("/" + found.Path).EndsWith("/" + name, StringComparison.Ordinal)))
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (SceneObject target in Scenes.AllObjects().Where(found => $"/{found.Path}".EndsWith($"/{name}")))
         {
             if (target.Get<UiRect>() is { } area && target.Get<Control>() is null or { IsInteractable: true })
             {
                 Vector2 point = area.LocalToScreen(area.Rect.Center);
-                if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && Ui.ElementAt(point) is { } hit && target.Tree().Contains(hit))
+                if (screen.Contains(point) && Ui.ElementAt(point) is { } hit && target.Tree().Contains(hit))
                 {
                     return point;
                 }

@@ -34,7 +34,8 @@ internal static class MonkeyVerb
             survived = false;
         }
 
-        Console.WriteLine($"target={target} seed={seed} result={(survived ? "ok" : "failed")} time={Clock.RealTime:0.0} scene={Scenes.CurrentName}");
+        string result = survived ? "ok" : "failed";
+        Console.WriteLine($"target={target} seed={seed} result={result} time={Clock.RealTime:0.0} scene={Scenes.CurrentName}");
         return survived ? 0 : 1;
     }
 }

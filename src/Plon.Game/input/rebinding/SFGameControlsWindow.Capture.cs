@@ -52,7 +52,8 @@ public sealed partial class SFGameControlsWindow
     {
         ConsumingInput = true;
         SFTimerManager.GetInstance().RemoveTimer(MappingTimer);
-        var captured = new SFControlMapping { KeyCodeButton = keyCode, KeyCodeAxis = axisCode, IsAxis = IsAxis, NegativeAxis = value < 0 };
+        var captured =
+            new SFControlMapping { KeyCodeButton = keyCode, KeyCodeAxis = axisCode, IsAxis = IsAxis, NegativeAxis = value < 0 };
         for (var action = SFControlGameAction.MoveLeft; action < SFControlGameAction.Last; action++)
         {
             if (Conflicts(action, captured) && BindingOf(_activeControlAction) is { } old)
@@ -68,14 +69,15 @@ public sealed partial class SFGameControlsWindow
     /// <summary>Whether a change made before the active action's already uses the control.</summary>
     public bool IsInputControlCodeBound(Key keyCode, string? axisCode, bool IsAxis, float value)
     {
-        foreach ((SFControlGameAction action, SFControlMapping change) in _pendingUpdates.TakeWhile(p => p.Key != _activeControlAction))
+        foreach (var (action, change) in _pendingUpdates.TakeWhile(p => p.Key != _activeControlAction))
         {
             bool sameDirection = change.NegativeAxis == value < 0;
             if (IsAxis
                 ? change.KeyCodeAxis == axisCode && sameDirection != change.IsInverted
                 : change.KeyCodeButton == keyCode && !MayShareButton(action, _activeControlAction))
             {
-                SFDebug.Log($"Joystick {(IsAxis ? "axis : " + axisCode : "button : " + keyCode)} is already bound to action : {action}");
+                string control = IsAxis ? $"axis : {axisCode}" : $"button : {keyCode}";
+                SFDebug.Log($"Joystick {control} is already bound to action : {action}");
                 return true;
             }
         }
@@ -108,7 +110,8 @@ public sealed partial class SFGameControlsWindow
     private static bool MayShareButton(SFControlGameAction first, SFControlGameAction second)
     {
         var partner = Manager.IsInputDeviceKeyboard() ? SFControlGameAction.ChangeGameState : SFControlGameAction.Smash;
-        return (first, second) == (partner, SFControlGameAction.BackDeselect) || (second, first) == (partner, SFControlGameAction.BackDeselect);
+        return (first, second) == (partner, SFControlGameAction.BackDeselect)
+            || (second, first) == (partner, SFControlGameAction.BackDeselect);
     }
 
     private bool Conflicts(SFControlGameAction action, SFControlMapping captured) =>
@@ -128,7 +131,7 @@ public sealed partial class SFGameControlsWindow
         SetMappingText(action);
     }
 
-    /// <param name="delay">Keeps the navigation deaf a little longer, so that the captured control does not also work the menu.</param>
+    /// <param name="delay">Keeps the navigation deaf a little longer, or the captured control would work the menu.</param>
     private void EndAssignment(bool delay)
     {
         _assignmentStartTime = -1;

@@ -26,7 +26,8 @@ public sealed partial class SFGameControlsWindow
 
     private Sprite? PictureOf(SFControlMapping binding)
     {
-        bool hasOwnPictures = Manager.GetInputDevice()?.ControllerType == SFControllerType.NVIDIACORPORATIONNVIDIAControllerv0103Android;
+        bool hasOwnPictures =
+            Manager.GetInputDevice()?.ControllerType == SFControllerType.NVIDIACORPORATIONNVIDIAControllerv0103Android;
         string? label = hasOwnPictures ? null : Manager.GetAxisConfigurationName(binding.KeyCodeAxis, binding.NegativeAxis);
         return SpriteFromName(label?.ToLowerInvariant() ?? "")
             ?? Manager.GetKeyCodeControllerButtonImage(binding.CodeName, binding.IsAxis, binding.NegativeAxis)?[0];

@@ -1,0 +1,51 @@
+namespace Plon.Game.Tests;
+
+public class WorkbenchTests
+{
+    [Fact]
+    public void RandomPlayOfALevelEndsInTheSamePictureForTheSameSeed()
+    {
+        using var folder = new TempFolder();
+
+        Assert.Equal(Picture("first", seed: 5), Picture("second", seed: 5));
+        Assert.NotEqual(File.ReadAllBytes(Path.Combine(folder.Path, "first")), Picture("third", seed: 6));
+
+        byte[] Picture(string name, int seed)
+        {
+            string path = Path.Combine(folder.Path, name);
+            Isolated.Run(static (string path, int seed) =>
+            {
+                using var game = new GameSession(new SessionOptions { Seed = seed, Graphics = true, Width = 480, Height = 270 });
+                new MonkeyRun(game).Run("1", seconds: 6);
+                game.Screenshot(path);
+            }, path, seed);
+            return File.ReadAllBytes(path);
+        }
+    }
+
+    [Fact]
+    public void TheMonkeyNoticesAPlonOutsideItsLevel() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.BeforeFrame += () =>
+        {
+            if (SFPlonGlobals.FindPlon() is { } plon && plon.GetAveragePos().X < 5000)
+            {
+                Array.ForEach(plon.Balls, ball => ball.Position += new Vector3(1000, 0, 0));
+            }
+        };
+
+        var failure = Assert.Throws<InvalidOperationException>(() => new MonkeyRun(game).Run("1", seconds: 2));
+
+        Assert.Contains("outside", failure.Message);
+    });
+
+    [Fact]
+    public void AnExceptionInTheGameFailsTheSession() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        LogInSceneViewController.Instance!.Invoke(() => throw new FormatException(), 0.1f);
+
+        Assert.Throws<FormatException>(() => game.RunSeconds(1));
+    });
+}
