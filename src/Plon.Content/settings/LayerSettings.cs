@@ -34,6 +34,7 @@ public static class LayerSettings
         }
 
         // From the most sociable to the least: each line overrides those above it.
+        table.SetMetBy(Enemies, LayerMask.All.Without(Enemies));
         table.SetMetBy(InvinciblePlayer, LayerMask.All.Without(Enemies));
         table.SetMetBy(IgnorePlon, LayerMask.All.Without(PlayerBalls, InvinciblePlayer));
         table.SetMetBy(Orbs, Player.With(Mount, Magnet));

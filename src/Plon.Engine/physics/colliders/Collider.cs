@@ -13,6 +13,9 @@ public abstract partial class Collider : PhysicsPart
     /// <summary>A trigger stops nothing; it only reports what overlaps it.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
+    /// <summary>Narrows the trigger overlaps that the layers allow to those with colliders that pass this test.</summary>
+    public Predicate<Collider>? TriggerFilter { get; init; }
+
     public Vector2 Offset { get; set => Reshape(ref field, value); }
 
     /// <summary>None stands for <see cref="PhysicsMaterial.Default"/>. A change reaches contacts that already exist.</summary>

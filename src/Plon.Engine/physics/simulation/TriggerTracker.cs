@@ -88,7 +88,11 @@ internal sealed class TriggerTracker : PairTracker
         (a.IsSensor || b.IsSensor)
         && a.Body != b.Body
         && (a.Body.BodyType != BodyType.Static || b.Body.BodyType != BodyType.Static)
-        && _world.Layers.Meet(a.Collider().Owner.Layer, b.Collider().Owner.Layer);
+        && _world.Layers.Meet(a.Collider().Owner.Layer, b.Collider().Owner.Layer)
+        && Admits(a.Collider(), b.Collider())
+        && Admits(b.Collider(), a.Collider());
+
+    private static bool Admits(Collider collider, Collider other) => collider.TriggerFilter?.Invoke(other) ?? true;
 
     private void SortAndDropRepeats()
     {
