@@ -45,17 +45,17 @@ public static class CannonFrog
     {
         SceneObject cannon = frog.Trunk.AddSprite("enemies/frog/cannon", 0.22f, 1, 2).Owner;
         SpriteView heat = cannon.AddGlow(Color.Clear, 2.4f, -1.2f, 0, 9);
-        SFProjectileSpawner spawner = Launcher.Arm(frog.Root, Munitions.Shot, Creature.Joint(frog.Graphics, "muzzle", -1.6f, 1.05f));
+        SFProjectileSpawner spawner = Guns.Arm(frog.Root, Munitions.Shot, Creature.Joint(frog.Graphics, "muzzle", -1.6f, 1.05f));
 
         // The cannon has a machine of its own, so that it can fire in mid-stride.
         var gunnery = spawner.anim = cannon.Add(new Animator { BlendTime = 0.05f });
         frog.Root.Require<AttackWarning>().Target = gunnery;
-        Launcher.AddCycle(
+        Guns.AddCycle(
             gunnery,
             idle: AnimationClip.Looping(1.2f).Swing(cannon, -2, 2),
-            windUp: frog.Alarm(Launcher.Charge(heat), "enemy/frog-wind-up", 0.2f, 1.6f)
+            windUp: frog.Alarm(Guns.Charge(heat), "enemy/frog-wind-up", 0.2f, 1.6f)
                 .Scale(cannon, (0, 1, 1), (AttackWarning.Lead, 0.8f, 1.3f)).Scale(throat, (0, 1), (AttackWarning.Lead, 1.7f)),
-            fire: Launcher.Recoil(cannon, spawner).Sound(frog.Voice, "enemy/frog-shoot"));
+            fire: Guns.Recoil(cannon, spawner).Sound(frog.Voice, "enemy/frog-shoot"));
         foreach (AnimationState state in frog.Animator.States)
         {
             state.Clip.Sample(_ => cannon.Active = frog.Animator.GetBool(SFMuzzleFrog.HasCannon));

@@ -6,19 +6,31 @@ public static class Hanger
     /// <summary>From the line it walks on down to its fangs.</summary>
     public const float Length = 2;
 
+    private const float CobwebHeight = 1.3f;
+
     public static readonly Template Template = new("Hanger", Build);
 
     private static readonly Color Silk = Color.Hex("#f3e9ffc0");
 
-    /// <summary>A strand through some world points.</summary>
-    public static Template Web(Vector2[] points) => new("Web", root => AddStrand(root, [.. points.Select(point => point.WithZ(0))]));
+    /// <summary>Spins the line that a hanger walks on, with a cobweb at each end that reaches up to the roof.</summary>
+    public static void SpinWeb(Vector2 left, Vector2 right, LevelGround ground)
+    {
+        var web = new SceneObject("Web");
+        AddStrand(web, [left.WithZ(0), right.WithZ(0)]);
+        foreach (Vector2 end in new[] { left, right })
+        {
+            float height = ground.Cast(end, Vector2.UnitY)?.Point.Y - end.Y ?? CobwebHeight;
+            SpriteView cobweb = web.AddSprite("enemies/hanger/cobweb", end.X, end.Y, layer: Sorting.Props);
+            cobweb.Owner.LocalScale = new Vector3(end == left ? 1 : -1, MathF.Max(1, height / CobwebHeight), 1);
+        }
+    }
 
     private static LineView AddStrand(SceneObject owner, Vector3[] points) => owner.Add(new LineView
     {
         Points = points,
         WorldSpace = true,
-        Width = 0.09f,
-        EndWidth = 0.09f,
+        Width = 0.07f,
+        EndWidth = 0.07f,
         Color = Silk,
         SortingLayer = Sorting.Props,
     });
@@ -47,7 +59,7 @@ public static class Hanger
         (AnimationState idle, AnimationState walk) = spider.AddGait(
             idle: AnimationClip.Looping(1.4f).Stride(legs, 5).Swing(spider.Trunk, -4, 4).Throb(abdomen, 1.05f, 1),
             walk: AnimationClip.Looping(0.9f).Stride(legs, 13, 2).Swing(spider.Trunk, 2, 8));
-        AnimationState bristle = spider.Animator.State("WindUp", spider.Alarm(new AnimationClip(2), "enemy/hanger-drop", 1.5f, -0.5f)
+        AnimationState bristle = spider.Animator.State("WindUp", spider.Alarm(AnimationClip.Looping(2), "enemy/hanger-drop", 1.5f, -0.5f)
             .Stride(legs, 16, 14).Stride(fangs, 25, 8).Bob(spider.Trunk, 0.07f, 0, 20).Throb(abdomen, 1.15f, 1.05f, 4));
         AnimationState snap = spider.Animator.State("Attack", AnimationClip.Looping(0.45f).Sound(spider.Voice, "enemy/hanger-snap", 0.2f)
             .Stride(fangs, 35).Stride(legs, 24).Bob(head, 0, -0.16f));

@@ -8,7 +8,7 @@ public static class Hoover
     private const float Reach = 9;
 
     /// <summary>The force on each of the Plon's balls.</summary>
-    private const float Suction = 17;
+    private const float Suction = 19;
     private const float BreathTime = 0.65f;
 
     public static readonly Template Template = new("Hoover", Build);

@@ -8,7 +8,8 @@ public static class Snail
     /// <summary>Holds the roll to a speed that can be jumped.</summary>
     private const float RollDrag = 2.4f;
 
-    private static readonly Vector2 Sight = new(14, 3);
+    /// <summary>Lower than its shell, or it would notice a smash coming and be safe before the blow.</summary>
+    private static readonly Vector2 Sight = new(14, 0.8f);
 
     public static readonly Template Template = new("Snail", Build);
 
@@ -28,11 +29,11 @@ public static class Snail
         SceneObject shell = snail.Part("snail/shell", 0.15f, 0.05f, 8);
         SceneObject spikes = snail.Part("snail/spikes", 0, 0, 7, shell, 0.6f);
 
-        ParticleEmitter dust = root.AddEffect(EnemyEffects.Stream(Effects.Sparks(EnemyEffects.Flame), rate: 40), 0, -Lift);
-        dust.StartSpeed = 7;
+        ParticleEmitter dust = root.AddEffect(EnemyEffects.Stream(Effects.Dust(EnemyEffects.Steam), rate: 24), 0, 0.2f - Lift);
+        (dust.StartSpeed, dust.StartSize, dust.Spread) = (1, 0.5f, 360);
         root.Add(new SFSnail
         {
-            ActivationTrigger = Creature.AddZone(root, Sight),
+            ActivationTrigger = Creature.AddZone(root, Sight, new Vector2(0, -0.4f)),
             dust = dust.Owner,
             attackloop = root.AddLoop("hazard/saw", volume: 0.6f, playsByItself: false),
         });

@@ -51,12 +51,12 @@ internal sealed class Creature
         return joint;
     }
 
-    /// <summary>A trigger that reports what enters it. It is off the enemies' layer, so that turn markers overlook it.</summary>
+    /// <summary>A trigger that senses the Plon and is overlooked by markers, buttons and everything else.</summary>
     public static SceneObject AddZone(SceneObject parent, Vector2 size, Vector2 offset = default)
     {
         SceneObject zone = parent.AddChild("attack zone");
         zone.Layer = Layers.Default;
-        zone.Add(new BoxCollider { IsTrigger = true, Size = size, Offset = offset });
+        zone.Add(new BoxCollider { IsTrigger = true, Size = size, Offset = offset, TriggerFilter = other => other.IsPlonLeg() });
         zone.Add<SFCollisionNotifier>();
         return zone;
     }

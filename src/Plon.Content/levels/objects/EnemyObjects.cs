@@ -24,9 +24,9 @@ internal sealed class EnemyObjects : ILevelObjects
         table.Add("snake", FlySnake.Template, Snap.Above(FlySnake.Lift), ReadSnake);
         table.Add("jellyfish", Jellyfish.Template, Snap.None, ReadJellyfish);
         table.Add("plant", SnapPlant.Template, Snap.Slope with { Lift = SnapPlant.Lift }, ReadPlant);
-        table.Add("turret", Launcher.Turret, Snap.Slope with { Lift = Launcher.Lift }, ReadGun);
-        table.Add("tube", Launcher.TorpedoTube, Snap.Slope with { Lift = Launcher.Lift }, ReadGun);
-        table.Add("dropper", Launcher.BombDropper, Snap.Roof with { Lift = Launcher.Lift - 0.1f }, ReadTimetable);
+        table.Add("turret", Guns.Turret, Snap.Slope with { Lift = Guns.Lift }, ReadGun);
+        table.Add("tube", Guns.TorpedoTube, Snap.Slope with { Lift = Guns.Lift }, ReadGun);
+        table.Add("dropper", Guns.BombDropper, Snap.Roof with { Lift = Guns.Lift - 0.1f }, ReadTimetable);
         table.Add("bomb", Munitions.Bomb, Snap.Above(Munitions.BombLift));
         table.Add("mine", Munitions.Mine, Snap.None);
     }
@@ -66,9 +66,7 @@ internal sealed class EnemyObjects : ILevelObjects
 
         (Vector2 left, Vector2 right) = Beat(place);
         Vector2 toLine = new(0, 0.2f);
-        Hanger.Web([RoofAbove(left), left + toLine, right + toLine, RoofAbove(right)]).Spawn(made.Parent);
-
-        Vector2 RoofAbove(Vector2 end) => place.Ground.Cast(end, Vector2.UnitY)?.Point ?? end;
+        Hanger.SpinWeb(left + toLine, right + toLine, place.Ground);
     }
 
     private static void ReadSnake(SceneObject made, Placement place)
@@ -101,7 +99,7 @@ internal sealed class EnemyObjects : ILevelObjects
     private static void ReadGun(SceneObject made, Placement place)
     {
         ReadTimetable(made, place);
-        Launcher.Aim(made, place.Line.Number("aim", 180));
+        Guns.Aim(made, place.Line.Number("aim", 180));
         var spawner = made.Require<SFProjectileSpawner>();
         spawner.AutoDestructTime = place.Line.Positive("life", spawner.AutoDestructTime);
     }

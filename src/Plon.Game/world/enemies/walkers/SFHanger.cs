@@ -23,7 +23,6 @@ public sealed class SFHanger : Component, IAnnouncedAttack
     public SFEnemy enemy = null!;
     public LineView lineren = null!;
 
-    private SFPlon? _plon;
     private bool stopped;
     private Phase attacking;
     private float basey;
@@ -46,8 +45,6 @@ public sealed class SFHanger : Component, IAnnouncedAttack
 
     public bool AttacksWithin(float seconds) => attacking == Phase.Dropping
         || (!stopped && Clock.Time + seconds > next_attack && IsPlonBelow(Reach + ApproachSpeed * seconds));
-
-    protected override void OnStart() => _plon = SFPlonGlobals.FindPlon();
 
     protected override void OnFrame()
     {
@@ -74,7 +71,7 @@ public sealed class SFHanger : Component, IAnnouncedAttack
         lineren.Points[1] = Owner.Position;
     }
 
-    private bool IsPlonBelow(float reach) => _plon.Exists() && _plon.pos.Y < Height && MathF.Abs(_plon.pos.X - Owner.Position.X) < reach;
+    private bool IsPlonBelow(float reach) => SFPlon.pos.Y < Height && MathF.Abs(SFPlon.pos.X - Owner.Position.X) < reach;
 
     private void Hold(bool hold)
     {

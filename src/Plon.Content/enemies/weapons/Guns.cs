@@ -1,7 +1,7 @@
 namespace Plon.Content;
 
 /// <summary>The fixed guns, which cannot be destroyed, and the firing cycle that they share with the cannon frog.</summary>
-public static class Launcher
+public static class Guns
 {
     public const float Lift = 1.12f;
 
