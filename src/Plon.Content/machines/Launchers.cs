@@ -74,8 +74,12 @@ public static class Launchers
     public static Template Current(float width = 6, float height = 6) => new("current", root =>
     {
         var zone = root.AddZone(new Vector2(width, height));
-        var field = root.Add(new SFForceField { Force = new Vector2(20, 0), LayerMask = Layers.Player.With(Layers.Mount) });
+        var field = root.Add(new SFForceField { Force = new Vector2(20, 0), LayerMask = Layers.Player });
         root.AddLoop("water/current", 0.5f);
+
+        // The push that sweeps the Plon away would not stir a submarine, so that has a field of its own.
+        var hullField = root.Add(new SFForceField { LayerMask = LayerMask.Of(Layers.Mount) });
+        root.AddChild("hull push").AddMotion(1, _ => hullField.Force = field.IsPushing ? field.Force * Submarine.CurrentFactor : default);
         AddDrift(root, zone, () => field.IsPushing ? field.Force : Vector2.Zero);
     });
 

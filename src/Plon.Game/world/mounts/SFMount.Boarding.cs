@@ -9,6 +9,7 @@ public sealed partial class SFMount
 
     private bool _mounting;
     private bool _disabled;
+    private bool _wasBoarded;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -28,6 +29,8 @@ public sealed partial class SFMount
         Vector3 toSeat = AttachPoint.Position - _mountedObject.GetAveragePos();
         if (_mounting)
         {
+            // A rider that kept its speed, or went on falling, would never come near enough to be seated.
+            _mountedObject.PlonJump(Vector2.Zero);
             _mounting = toSeat.Length() >= SeatedDistance;
             _mountedObject.Owner.Position += toSeat * (_mounting ? GlideRate : 1);
             if (!_mounting)
@@ -45,8 +48,7 @@ public sealed partial class SFMount
 
     public void AttachRider(SFPlon rider)
     {
-        // The first collider is the boarding zone.
-        Owner.Get<Collider>()?.Destroy();
+        RemoveBoardingZone();
         if (rider.GetMount().Exists())
         {
             return;
@@ -78,7 +80,7 @@ public sealed partial class SFMount
         }
 
         _mountedObject?.SetMount(null);
-        _disabled = true;
+        (_disabled, _mounting) = (true, false);
         MountedCollider.Owner.Layer = Layers.IgnorePlon;
         _animator.ResetTrigger("Close");
         _animator.SetTrigger("Open");
@@ -92,9 +94,19 @@ public sealed partial class SFMount
         }
     }
 
+    private void RemoveBoardingZone()
+    {
+        if (!_wasBoarded && Owner.Get<Collider>() is { IsTrigger: true } zone)
+        {
+            zone.Destroy();
+        }
+
+        _wasBoarded = true;
+    }
+
     private void HandOverControls()
     {
-        if (!_mountedObject.Exists())
+        if (!_mountedObject.Exists() || _disabled)
         {
             return;
         }

@@ -28,9 +28,6 @@ public sealed partial class SFMount : Component
     public SceneObject[] break_parts = [];
     public SceneObject[] destroy_parts = [];
 
-    /// <summary>Left by a force field for the next physics step.</summary>
-    public Vector2 ExternalForce;
-
     private SFPlon? _mountedObject;
     private Body _rigidBody = null!;
     private Animator _animator = null!;
@@ -52,6 +49,7 @@ public sealed partial class SFMount : Component
             _rigidBody.GravityScale = 0;
         }
 
+        _prevy = Owner.Position.Y;
         _initialized = true;
         if (_mountedObject.Exists())
         {
@@ -74,7 +72,7 @@ public sealed partial class SFMount : Component
         float start = Clock.Time;
         SFTimerManager.GetInstance().AddAnimator(1, 0.3f, FlashingSpeed, pingPongEffect: true, id: FlashingAnimation, handler: alpha =>
         {
-            bool over = Clock.Time - start > FlashingDuration;
+            bool over = !this.Exists() || Clock.Time - start > FlashingDuration;
             foreach (SpriteView view in _spriteRenderers)
             {
                 view.Color = view.Color.WithAlpha(over ? 1 : alpha);

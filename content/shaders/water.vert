@@ -1,0 +1,9 @@
+#include "vertex.glsl"
+
+out vec2 world;
+
+void main()
+{
+    placeVertex();
+    world = position.xy;
+}
