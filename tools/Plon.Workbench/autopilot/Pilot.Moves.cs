@@ -1,19 +1,13 @@
 namespace Plon.Workbench;
 
-// Getting about: on foot, in water and on a mount.
+// Getting about on foot.
 public sealed partial class Pilot
 {
     private const float RestingSpeed = 0.6f;
     private const float StopTolerance = 0.5f;
     private const float TakeOffTime = 0.25f;
-    private const float StrokeInterval = 0.3f;
-    private const float WaypointRadius = 1.2f;
-    private const float DiveDepth = 2.5f;
-    private const float MountTolerance = 0.25f;
 
     private (Target? Place, int Frame) _rest;
-    private float _lastStroke;
-
     /// <summary>Rolls at full speed until past a place, and keeps the key held.</summary>
     public void Roll(float x)
     {
@@ -39,7 +33,12 @@ public sealed partial class Pilot
     {
         target ??= _rest.Frame == Clock.Frame ? _rest.Place : null;
         Hold(0);
-        Until(done, () => SteerTo(target));
+        float depth = Plon.IsInWater && !Plon.IsGrounded ? Position.Y : float.NaN;
+        Until(done, () =>
+        {
+            SteerTo(target);
+            KeepDepth(depth);
+        });
         _rest = (target, Clock.Frame);
     }
 
@@ -72,36 +71,6 @@ public sealed partial class Pilot
             Until(() => Plon.plon_state != before, patience: 1);
             For(2 * Clock.Step);
         }
-    }
-
-    /// <summary>Swims to a point: a stroke when below it, a dive when far above it.</summary>
-    public void Swim(Vector2 point) => Until(() => Vector2.Distance(point, Position) < WaypointRadius, () =>
-    {
-        SteerTo(point.X);
-        float rise = point.Y - Position.Y;
-        if (Clock.Time - _lastStroke > StrokeInterval && (rise > 0 || (rise < -DiveDepth && CanSmash)))
-        {
-            Input.Feed.Tap(rise > 0 ? Key.Space : Key.LeftControl);
-            _lastStroke = Clock.Time;
-        }
-    });
-
-    /// <summary>Takes the submarine to a depth until it is past the point, or the flying craft aside until it is above it.</summary>
-    public void Drive(Vector2 point)
-    {
-        SFMount mount = Plon.GetMount() ?? throw new StuckException("the Plon is not on a mount");
-        if (mount.Type == SFMount.SFMountType.SubMarine)
-        {
-            Until(() => Position.X >= point.X, () => HoldVertical(Towards(point.Y - Position.Y)));
-        }
-        else
-        {
-            Until(() => Position.Y >= point.Y, () => Hold(Towards(point.X - Position.X)));
-        }
-
-        ReleaseAll();
-
-        static int Towards(float miss) => MathF.Abs(miss) < MountTolerance ? 0 : Math.Sign(miss);
     }
 
     /// <summary>One frame's steering towards a target; without one the keys stay as they are.</summary>

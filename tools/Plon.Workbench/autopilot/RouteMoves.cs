@@ -18,8 +18,9 @@ internal static class RouteMoves
         ["attack"] = Attack,
         ["collect"] = line => With(line.Positive("within", DefaultCollectRadius), (pilot, radius) => pilot.Collect(radius)),
         ["swim"] = line => With(line.Points(1), (pilot, points) => Array.ForEach(points, pilot.Swim)),
+        ["leap"] = line => With(RequiredAim(line), (pilot, aim) => pilot.LeapOut(aim())),
         ["drive"] = line => With(line.Points(1), (pilot, points) => Array.ForEach(points, pilot.Drive)),
-        ["dismount"] = _ => pilot => pilot.Until(() => pilot.Plon.GetMount() == null, () => Input.Feed.Tap(Key.LeftControl)),
+        ["dismount"] = _ => pilot => pilot.Dismount(),
         ["wait"] = Wait,
     };
 
