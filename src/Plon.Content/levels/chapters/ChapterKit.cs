@@ -9,6 +9,7 @@ public sealed class ChapterKit
     public static IReadOnlyList<ChapterKit> All { get; } =
     [
         LaboratoryKit.Create(),
+        WaterworksKit.Create(),
     ];
 
     public required string Name { get; init; }

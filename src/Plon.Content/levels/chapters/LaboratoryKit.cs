@@ -78,5 +78,5 @@ internal static class LaboratoryKit
 
     private static Prop Silhouette(string name) => new($"far/{name}", "far/shaft", "far/flue");
 
-    private static string[] Furniture(params string[] names) => Array.ConvertAll(names, name => $"furniture/{name}");
+    private static string[] Furniture(params string[] names) => Pictures.In("furniture", names);
 }

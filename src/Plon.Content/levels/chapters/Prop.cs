@@ -10,4 +10,6 @@ public sealed record Prop(string Picture, string Pedestal, string? Mast = null)
 {
     /// <summary>Adds bubbles, steam or sparks to the prop's object. They run only while it is in view.</summary>
     public Func<SceneObject, ParticleEmitter>? Effect { get; init; }
+
+    public PropPart[] Parts { get; init; } = [];
 }

@@ -10,11 +10,24 @@ public static class Surfaces
     private static readonly EdgeStyle LabRim = new("laboratory/ground/rim", Overhang: 0.06f, Order: 1);
     private static readonly EdgeStyle LabLightRail = new("laboratory/ground/light-rail", Overhang: 0.1f, Order: 2);
 
+    private static readonly EdgeStyle CopperPipe = new("waterworks/ground/pipe", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle Boardwalk = new("waterworks/ground/boardwalk", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle Sand = new("waterworks/ground/sand", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle BrassRack = new("waterworks/ground/rack", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle CopperSeam = new("waterworks/ground/seam", Overhang: 0.06f, Order: 1);
+    private static readonly EdgeStyle Crust = new("waterworks/ground/crust", Overhang: 0.06f, Order: 1);
+
     public static IReadOnlyList<EdgeStyle> EdgeStyles { get; } =
     [
         LabRail,
         LabRim,
         LabLightRail,
+        CopperPipe,
+        Boardwalk,
+        Sand,
+        BrassRack,
+        CopperSeam,
+        Crust,
     ];
 
     public static IReadOnlyList<Surface> All { get; } =
@@ -23,6 +36,10 @@ public static class Surfaces
         new("tiles", "laboratory/ground/tiles", LabRail, LabRim),
         new("honeycomb", "laboratory/ground/honeycomb", LabLightRail, LabRim),
         new("girders", "laboratory/ground/girders", LabLightRail, LabRim),
+        new("masonry", "waterworks/ground/masonry", CopperPipe, CopperSeam),
+        new("hull", "waterworks/ground/hull", Boardwalk, CopperSeam),
+        new("reef", "waterworks/ground/reef", Sand, Crust),
+        new("plumbing", "waterworks/ground/plumbing", BrassRack, CopperSeam),
     ];
 
     /// <summary>A fresh material for each fill, in the order of <see cref="All"/>.</summary>

@@ -5,10 +5,13 @@ public static class Depths
 {
     public const float Wall = 24;
     public const float Silhouettes = 14;
+    public const float Shafts = 8;
     public const float Machines = 5.5f;
     public const float Lamps = 1.6f;
+    public const float Hangings = 1.2f;
     public const float Furniture = 1.1f;
     public const float Signs = 0.6f;
+    public const float Tufts = 0.25f;
     public const float Foreground = -3;
 
     public const float HazeStart = 2;

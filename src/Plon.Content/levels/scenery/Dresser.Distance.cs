@@ -24,7 +24,8 @@ internal sealed partial class Dresser
     {
         foreach (Gap spot in _scatter.Pick(Storeys(), SilhouetteSpacing))
         {
-            Stand(_scatter.Next(Kit.Silhouettes), spot, Depths.Silhouettes + _scatter.Between(-1.5f, 2), Sorting.Far);
+            Prop[] shapes = LookAt(spot).Motifs.FirstOrDefault()?.Silhouettes ?? Kit.Silhouettes;
+            Stand(_scatter.Next(shapes), spot, Depths.Silhouettes + _scatter.Between(-1.5f, 2), Sorting.Far);
         }
     }
 
@@ -67,6 +68,11 @@ internal sealed partial class Dresser
         SpriteView view = SceneryParts.Add(_root, body, foot, layer);
         view.Color = Shade;
         MirrorAtRandom(view);
+        foreach (PropPart part in prop.Parts)
+        {
+            AddPart(view, part);
+        }
+
         if (prop.Effect?.Invoke(view.Owner) is { } effect)
         {
             (effect.SortingLayer, effect.PlayOnStart) = (layer, false);

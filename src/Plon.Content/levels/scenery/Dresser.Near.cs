@@ -46,9 +46,8 @@ internal sealed partial class Dresser
         {
             if (MotifAt(spot) is { Furniture.Length: > 0 } motif)
             {
-                Sprite piece = Kit.Sprite(_scatter.Next(motif.Furniture));
-                var foot = new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture);
-                MirrorAtRandom(SceneryParts.Add(_root, piece, foot, Sorting.Props));
+                AddSmall(motif, motif.Furniture, new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture));
+                AddGlow(motif, spot);
             }
         }
     }

@@ -27,6 +27,9 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
         AddFurniture();
         AddInlays();
         AddForeground();
+        AddShafts();
+        AddHangings();
+        AddTufts();
     }
 
     private static List<Gap> Survey(LevelGround ground) =>
@@ -35,8 +38,9 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
             .SelectMany(column => ground.GapsAt(ground.Bounds.X + (column + 0.47f) * SurveyStep)),
     ];
 
-    private Motif? MotifAt(Gap gap) =>
-        level.LookAt(new Vector2(gap.X, gap.Floor + 1)).Motifs is { Length: > 0 } motifs ? _scatter.Next(motifs) : null;
+    private Look LookAt(Gap gap) => level.LookAt(new Vector2(gap.X, gap.Floor + 1));
+
+    private Motif? MotifAt(Gap gap) => LookAt(gap).Motifs is { Length: > 0 } motifs ? _scatter.Next(motifs) : null;
 
     private bool IsClear(Rect area) => !taken.Any(area.Contains) && !landmarks.Any(area.Overlaps);
 

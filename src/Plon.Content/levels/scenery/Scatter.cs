@@ -10,6 +10,8 @@ internal sealed class Scatter(int seed)
 
     public bool Chance(float share) => _random.NextSingle() < share;
 
+    public T Any<T>(T[] items) => items[_random.Next(items.Length)];
+
     /// <summary>The items of a list in turn, so that neighbours differ.</summary>
     public T Next<T>(T[] items)
     {
