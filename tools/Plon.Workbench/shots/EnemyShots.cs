@@ -3,9 +3,30 @@ namespace Plon.Workbench;
 /// <summary>The enemies lined up in a laboratory hall, at rest, winding up and attacking.</summary>
 internal sealed class EnemyShots : IShotSet
 {
-    private const string Walkers = "crawler -9,1 right\ncrawler -4.5,1 spiked range=1.6\nsnail 9,1\nhanger -7,6 range=3\njellyfish 4,5.5\nmine 9,5.5";
-    private const string Fighters = "frog 11,1 every=2\nplant -4,1 rest=2\nsnake -9,1 range=2\nturret -9,7 snap=roof aim=0 every=2\ndropper 5,7 every=2";
-    private const string Machines = "hoover 8,1\nkamikaze -6,1\ntube 10,7 snap=roof every=1.2\nbomb -10,1\nhanger 4,6 range=3 drop=2.5";
+    private const string Walkers = """
+        crawler -9,1 right
+        crawler -4.5,1 spiked range=1.6
+        snail 9,1
+        hanger -7,6 range=3
+        jellyfish 4,5.5
+        mine 9,5.5
+        """;
+
+    private const string Fighters = """
+        frog 11,1 every=2
+        plant -4,1 rest=2
+        snake -9,1 range=2
+        turret -9,7 snap=roof aim=0 every=2
+        dropper 5,7 every=2
+        """;
+
+    private const string Machines = """
+        hoover 8,1
+        kamikaze -6,1
+        tube 10,7 snap=roof every=1.2
+        bomb -10,1
+        hanger 4,6 range=3 drop=2.5
+        """;
 
     public IEnumerable<Shot> Shots =>
     [

@@ -21,7 +21,7 @@ public static class CannonFrog
         var frog = new Creature(root, EnemyAchievements.CannonFrog);
         frog.Enemy.HitPoints = 2;
         frog.Enemy.DeathCollectiblesCount = 4;
-        frog.AddMotor(speed: 0.8f);
+        frog.AddMotor(speed: 1.2f, Lift);
         frog.AddHull(Lift, -0.3f);
         frog.AddHull(Lift, 0.3f);
         frog.Shadow(-Lift, 3);
@@ -60,8 +60,5 @@ public static class CannonFrog
         {
             state.Clip.Sample(_ => cannon.Active = frog.Animator.GetBool(SFMuzzleFrog.HasCannon));
         }
-
-        // Knocked off in mid-warning, the cannon must not leave its exclamation mark behind.
-        frog.Graphics.Children.First(child => child.Name == "alert").SetParent(cannon);
     }
 }

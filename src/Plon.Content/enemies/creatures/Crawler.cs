@@ -18,9 +18,9 @@ public static class Crawler
     private static Creature Build(SceneObject root, string shellArt)
     {
         var beetle = new Creature(root, EnemyAchievements.Crawler);
-        beetle.AddMotor(speed: 1.8f, "enemy/crawler-walk");
-        beetle.AddHull(Lift, -0.45f);
-        beetle.AddHull(Lift, 0.45f);
+        beetle.AddMotor(speed: 2, Lift, "enemy/crawler-walk");
+        beetle.AddHull(Lift, -0.3f);
+        beetle.AddHull(Lift, 0.25f);
         beetle.Shadow(-Lift, 3.2f);
 
         SceneObject[] legs =
@@ -35,7 +35,8 @@ public static class Crawler
         beetle.Eye(-0.36f, 0.1f, 9, head);
 
         beetle.AddGait(
-            idle: AnimationClip.Looping(0.7f).Swing(head, 0, -16).Swing(jaw, 0, 35, 3).Swing(farJaw, 0, -30, 3).Throb(shell, 0.97f, 1.07f),
+            idle: AnimationClip.Looping(0.7f).Swing(head, 0, -16).Swing(jaw, 0, 35, 3).Swing(farJaw, 0, -30, 3)
+                .Throb(shell, 0.97f, 1.07f),
             walk: AnimationClip.Looping(1).Stride(legs, 26, 2).Bob(shell, 0, 0.05f, 4).Swing(shell, -2, 2, 2)
                 .Swing(head, 4, -4, 2).Swing(jaw, 0, 22).Swing(farJaw, 0, -18));
         return beetle;

@@ -19,7 +19,8 @@ public static class FlySnake
 
         SceneObject coil = snake.Part("snake/coil", 0, -Lift, 3);
         SceneObject neck = snake.Part("snake/neck", 0, -0.2f, 2);
-        SceneObject[] wings = [snake.Part("snake/wing", 0.2f, 0.45f, 1, neck), snake.FarPart("snake/wing", 0.1f, 0.55f, 0, neck, 0.85f)];
+        SceneObject[] wings =
+            [snake.Part("snake/wing", 0.2f, 0.45f, 1, neck), snake.FarPart("snake/wing", 0.1f, 0.55f, 0, neck, 0.85f)];
         wings[1].LocalAngle = 28;
         SceneObject head = snake.Part("snake/head", -0.14f, 1.15f, 5, neck);
         SceneObject jaw = snake.Part("snake/jaw", 0, -0.12f, 4, head);
@@ -28,8 +29,10 @@ public static class FlySnake
         const float Coiled = AttackWarning.Lead;
         AnimationState idle = snake.Animator.State("Idle", AnimationClip.Looping(1.3f)
             .Swing(neck, -6, 7).Swing(head, 6, -7).Swing(jaw, 0, 12, 2).Stride(wings, 7));
-        AnimationState windUp = snake.Animator.State("WindUp", snake.Alarm(new AnimationClip(Creature.WindUpLength), "enemy/snake-hiss", -0.2f, 1.5f)
-            .Scale(coil, (0, 1, 1), (Coiled, 1.2f, 0.6f)).Move(neck, (0, 0, 0), (Coiled, 0.1f, -0.42f)).Turn(neck, (0, 0), (Coiled, -22))
+        AnimationState windUp = snake.Animator.State("WindUp", snake
+            .Alarm(new AnimationClip(Creature.WindUpLength), "enemy/snake-hiss", -0.2f, 1.5f)
+            .Scale(coil, (0, 1, 1), (Coiled, 1.2f, 0.6f)).Move(neck, (0, 0, 0), (Coiled, 0.1f, -0.42f))
+            .Turn(neck, (0, 0), (Coiled, -22))
             .Turn(jaw, (0, 0), (0.3f, 35)).Stride(wings, 14, 9));
         AnimationState leap = snake.Animator.State("Hop", Flutter(new AnimationClip(0.6f), 2).Sound(snake.Voice, "enemy/snake-hop")
             .Event(0, () => hopper.EmitParts(5)).Event(0.3f, hopper.Float).Event(0.6f, hopper.Float));

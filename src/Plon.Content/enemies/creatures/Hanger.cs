@@ -38,14 +38,23 @@ public static class Hanger
     private static void Build(SceneObject root)
     {
         var spider = new Creature(root, EnemyAchievements.Flyer);
-        SFCrawler motor = spider.AddMotor(speed: 1.4f, "enemy/crawler-walk", gravity: 0);
+        SFCrawler motor = spider.AddMotor(speed: 1.6f, lift: null, "enemy/crawler-walk");
         Body body = root.Require<Body>();
         body.FreezeY = true;
-        motor.Acceleration = 10 * body.Mass;
+        motor.Acceleration = Creature.PushPerStep / Clock.Step * body.Mass;
         spider.AddHull(0.85f, 0, -0.8f);
         LineView thread = AddStrand(root, new Vector3[2]);
         thread.Enabled = false;
-        root.Add(new SFHanger { distance = 4, speed = 6, anim = spider.Animator, rig = body, crawler = motor, enemy = spider.Enemy, lineren = thread });
+        root.Add(new SFHanger
+        {
+            distance = 4,
+            speed = 6,
+            anim = spider.Animator,
+            rig = body,
+            crawler = motor,
+            enemy = spider.Enemy,
+            lineren = thread,
+        });
         root.Add<AttackWarning>();
 
         SceneObject[] legs = [.. AddLegs(spider, side: 1), .. AddLegs(spider, side: -1)];
@@ -53,15 +62,18 @@ public static class Hanger
         SceneObject head = spider.Part("hanger/head", 0, -1.2f, 4);
         spider.Eye(-0.22f, -0.04f, 5, head, 0.8f, mirrored: true);
         spider.Eye(0.22f, -0.04f, 5, head, 0.8f);
-        SceneObject[] fangs = [spider.Part("hanger/fang", -0.2f, -0.32f, 3, head), spider.Part("hanger/fang", 0.2f, -0.32f, 3, head)];
+        SceneObject[] fangs =
+            [spider.Part("hanger/fang", -0.2f, -0.32f, 3, head), spider.Part("hanger/fang", 0.2f, -0.32f, 3, head)];
         fangs[1].Require<SpriteView>().FlipX = true;
 
         (AnimationState idle, AnimationState walk) = spider.AddGait(
             idle: AnimationClip.Looping(1.4f).Stride(legs, 5).Swing(spider.Trunk, -4, 4).Throb(abdomen, 1.05f, 1),
             walk: AnimationClip.Looping(0.9f).Stride(legs, 13, 2).Swing(spider.Trunk, 2, 8));
-        AnimationState bristle = spider.Animator.State("WindUp", spider.Alarm(AnimationClip.Looping(2), "enemy/hanger-drop", 1.5f, -0.5f)
+        AnimationState bristle = spider.Animator.State("WindUp", spider
+            .Alarm(AnimationClip.Looping(2), "enemy/hanger-drop", 1.5f, -0.5f)
             .Stride(legs, 16, 14).Stride(fangs, 25, 8).Bob(spider.Trunk, 0.07f, 0, 20).Throb(abdomen, 1.15f, 1.05f, 4));
-        AnimationState snap = spider.Animator.State("Attack", AnimationClip.Looping(0.45f).Sound(spider.Voice, "enemy/hanger-snap", 0.2f)
+        AnimationState snap = spider.Animator.State("Attack", AnimationClip.Looping(0.45f)
+            .Sound(spider.Voice, "enemy/hanger-snap", 0.2f)
             .Stride(fangs, 35).Stride(legs, 24).Bob(head, 0, -0.16f));
         spider.Animator.AnyState.GoTo(snap, When.True(SFHanger.Attack));
         idle.GoTo(bristle, When.True(AttackWarning.WindUp));

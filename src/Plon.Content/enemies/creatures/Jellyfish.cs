@@ -15,8 +15,8 @@ public static class Jellyfish
 
         jelly.Graphics.AddGlow(EnemyEffects.Danger.WithAlpha(0.6f), 4.5f);
         SceneObject skirt = Creature.Joint(jelly.Trunk, "skirt", 0, -0.25f);
-        SceneObject[] tentacles =
-            [.. Enumerable.Range(-2, 5).Select(i => jelly.Part("jelly/tentacle", 0.3f * i, 0, 0, skirt, 1.05f - 0.11f * Math.Abs(i)))];
+        SceneObject[] tentacles = [.. Enumerable.Range(-2, 5).Select(i =>
+            jelly.Part("jelly/tentacle", 0.3f * i, 0, 0, skirt, 1.05f - 0.11f * Math.Abs(i)))];
         SceneObject bell = jelly.Part("jelly/bell", 0, 0, 1);
         jelly.Eye(-0.3f, 0.24f, 2, bell, 0.85f, mirrored: true);
         jelly.Eye(0.3f, 0.24f, 2, bell, 0.85f);

@@ -6,7 +6,7 @@ public static class Kamikaze
     public const float Lift = 0.9f;
 
     private const float BlastRadius = 4.5f;
-    private const float PanicSpeed = 3.2f;
+    private const float PanicSpeed = 3.6f - Creature.PushPerStep;
 
     private static readonly Vector2 Sight = new(10, 6);
 
@@ -20,7 +20,7 @@ public static class Kamikaze
         imp.Enemy.DeathCollectiblesCount = 0;
         imp.Enemy.die_effect = null;
         imp.Voice.Clip = Sounds.Clip("enemy/die");
-        SFCrawler motor = imp.AddMotor(speed: 1.5f, "enemy/kamikaze-run");
+        SFCrawler motor = imp.AddMotor(speed: 2, Lift, "enemy/kamikaze-run");
         motor.WaitTime = 0.3f;
         imp.AddHull(Lift);
         imp.AddHull(0.6f, 0, 1);
@@ -51,12 +51,14 @@ public static class Kamikaze
             idle: AnimationClip.Looping(0.6f).Throb(body, 1.06f, 0.92f).Bob(bomb, 0, -0.08f),
             walk: AnimationClip.Looping(0.55f).Stride(legs, 32).Bob(body, 0, 0.06f, 2).Swing(bomb, -7, 7));
         AnimationState start = imp.Animator.State("WindUp", imp.Alarm(new AnimationClip(0.5f), "enemy/kamikaze-alert", -0.9f, 1.2f)
-            .Event(0, () => fuse.SetTrigger(Fuse.Light)).Bob(imp.Trunk, 0, 0.6f).Stride(legs, 45, 2).AtEnd(() => motor.MaxVelocity = PanicSpeed));
+            .Event(0, () => fuse.SetTrigger(Fuse.Light)).Bob(imp.Trunk, 0, 0.6f).Stride(legs, 45, 2)
+            .AtEnd(() => motor.MaxVelocity = PanicSpeed));
         AnimationState run = imp.Animator.State("Attack", AnimationClip.Looping(0.22f)
             .Stride(legs, 50).Swing(imp.Trunk, 6, 14).Swing(bomb, -12, 12));
         AnimationState dazed = imp.Animator.State("Dazed", new AnimationClip(0.4f).Sound(imp.Voice, "enemy/squash")
             .Event(0, () => fuse.SetTrigger(Fuse.Light)).Eased(Ease.OutBack)
-            .Scale(body, (0, 1, 1), (0.15f, 1.4f, 0.55f)).Move(body, (0, 0, 0), (0.15f, 0, -0.6f)).Move(bomb, (0, 0, 0), (0.3f, 0.2f, -0.85f))
+            .Scale(body, (0, 1, 1), (0.15f, 1.4f, 0.55f)).Move(body, (0, 0, 0), (0.15f, 0, -0.6f))
+            .Move(bomb, (0, 0, 0), (0.3f, 0.2f, -0.85f))
             .Turn(legs[0], (0, 0), (0.2f, -80)).Turn(legs[1], (0, 0), (0.2f, 80)));
         foreach (AnimationState state in imp.Animator.States.Where(state => state != dazed))
         {

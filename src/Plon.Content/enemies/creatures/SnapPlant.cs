@@ -41,13 +41,15 @@ public static class SnapPlant
         const float Stretched = 1 + Lunge / (StemLength * RestingStem);
         AnimationState doze = plant.Animator.State("Idle", AnimationClip.Looping(2).Swing(head, -7, 7).Throb(head, 1.04f, 0.95f)
             .Swing(jaws[0], 1, 5).Swing(jaws[1], -1, -5));
-        AnimationState windUp = plant.Animator.State("WindUp", plant.Alarm(new AnimationClip(Creature.WindUpLength), "enemy/plant-wind-up", 0, 1.5f)
+        AnimationState windUp = plant.Animator.State("WindUp", plant
+            .Alarm(new AnimationClip(Creature.WindUpLength), "enemy/plant-wind-up", 0, 1.5f)
             .Swing(head, -9, 9, 10).Scale(head, (0, 1, 1), (AttackWarning.Lead, 1.15f, 0.75f)).Throb(leaves, 1.08f, 1.2f, 8)
             .Turn(jaws[0], (0, 0), (0.5f, 22)).Turn(jaws[1], (0, 0), (0.5f, -22)));
         AnimationState snap = plant.Animator.State("Attack", AnimationClip.Looping(0.45f).Showing(bite)
             .Move(head, (0, 0, Lunge - 0.25f), (0.3f, 0, Lunge - 0.35f), (0.38f, 0, Lunge), (0.45f, 0, Lunge - 0.25f))
             .Scale(stem, (0, 1, Stretched - 0.6f), (0.3f, 1, Stretched - 0.8f), (0.38f, 1, Stretched), (0.45f, 1, Stretched - 0.6f))
-            .Turn(jaws[0], (0, 4), (0.28f, 48), (0.38f, 0), (0.45f, 4)).Turn(jaws[1], (0, -4), (0.28f, -48), (0.38f, 0), (0.45f, -4))
+            .Turn(jaws[0], (0, 4), (0.28f, 48), (0.38f, 0), (0.45f, 4))
+            .Turn(jaws[1], (0, -4), (0.28f, -48), (0.38f, 0), (0.45f, -4))
             .Sound(plant.Voice, "enemy/plant-snap", 0.36f).Event(0.38f, AddSpittle(head).Play));
         plant.Animator.AnyState.GoTo(snap, When.True(SFStaticEnemy.AttackingFlag));
         doze.GoTo(windUp, When.True(AttackWarning.WindUp));

@@ -11,9 +11,12 @@ internal sealed class Creature
     /// <summary>A wind-up outlasts the warning, so that the attack cuts it short and its poses fall back to rest.</summary>
     public const float WindUpLength = AttackWarning.Lead + 0.5f;
 
+    /// <summary>The motor caps the speed before each step's push, so a walker is this much faster than its cap.</summary>
+    public const float PushPerStep = 0.6f;
+
     /// <summary>Heavy enough that the Plon cannot shove it off its beat.</summary>
     private const float Mass = 40;
-    private const float Gravity = 3;
+    private const float Gravity = 2;
     private const float Thrust = 42;
     private const float TurnPause = 0.7f;
 
@@ -87,35 +90,46 @@ internal sealed class Creature
         return eye;
     }
 
-    public SceneObject Shadow(float y, float width, float x = 0) => Graphics.AddSprite("enemies/shadow", x, y, -5, scale: width / 2).Owner;
+    public SceneObject Shadow(float y, float width, float x = 0) =>
+        Graphics.AddSprite("enemies/shadow", x, y, -5, scale: width / 2).Owner;
 
     /// <summary>Makes a clip announce an attack, with a sound and an exclamation mark overhead.</summary>
     public AnimationClip Alarm(AnimationClip clip, string sound, float x, float y)
     {
         SpriteView mark = Graphics.AddSprite("enemies/alert", x, y, layer: Sorting.Effects);
         mark.Material = Material.Unlit;
-        mark.Owner.Active = false;
-        return clip.Sound(Voice, sound).Showing(mark.Owner).Scale(mark.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1));
+
+        // With a machine of its own the mark always goes away again, however the wind-up is interrupted.
+        var popUp = mark.Owner.Add<Animator>();
+        AnimationState hidden = popUp.State("Hidden", new AnimationClip(0).Switch(shown => mark.Enabled = shown, (0, false)));
+        popUp.State("Shown", new AnimationClip(AttackWarning.Lead)
+            .Switch(shown => mark.Enabled = shown, (0, true))
+            .Scale(mark.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))).Then(hidden);
+        return clip.Sound(Voice, sound).Event(0, () => popUp.Play("Shown"));
     }
 
-    public void AddHull(float radius, float x = 0, float y = 0) => Root.Add(new CircleCollider { Radius = radius, Offset = new Vector2(x, y) });
-
-    public Body AddBody(float gravity = Gravity) => Root.Add(new Body { Mass = Mass, GravityScale = gravity, FreezeRotation = true });
-
-    /// <summary>Gives it a body and the walking motor.</summary>
-    public SFCrawler AddMotor(float speed, string? steps = null, float gravity = Gravity)
+    public void AddHull(float radius, float x = 0, float y = 0) => Root.Add(new CircleCollider
     {
-        Body body = AddBody(gravity);
-        if (gravity > 0)
+        Radius = radius,
+        Offset = new Vector2(x, y),
+    });
+
+    public Body AddBody(float gravity) => Root.Add(new Body { Mass = Mass, GravityScale = gravity, FreezeRotation = true });
+
+    /// <summary>Gives it a body and the walking motor. Without a lift, its height above the floor, it walks on air.</summary>
+    public SFCrawler AddMotor(float speed, float? lift, string? steps = null)
+    {
+        Body body = AddBody(lift is null ? 0 : Gravity);
+        if (lift is { } height)
         {
-            Graphics.Parent!.Add<SlopeLean>();
+            Graphics.Parent!.Add(new SlopeLean { Lift = height });
         }
 
         return Root.Add(new SFCrawler
         {
             gfx = Graphics,
             Acceleration = Thrust * Mass,
-            MaxVelocity = speed,
+            MaxVelocity = speed - PushPerStep,
             WaitTime = TurnPause,
             MovementSource = steps is null ? null : Graphics.AddLoop(steps, volume: 0.6f, playsByItself: false),
 

@@ -12,7 +12,8 @@ internal static class Motions
 
     /// <summary>Scales a part to a size and back.</summary>
     public static AnimationClip Throb(this AnimationClip clip, SceneObject part, float x, float y, int beats = 1) =>
-        clip.Scale(part, [.. Alternate(clip, 0, 1, beats).Select(key => (key.Time, Maths.Lerp(1, x, key.Value), Maths.Lerp(1, y, key.Value)))]);
+        clip.Scale(part, [.. Alternate(clip, 0, 1, beats).Select(key =>
+            (key.Time, Maths.Lerp(1, x, key.Value), Maths.Lerp(1, y, key.Value)))]);
 
     /// <summary>Swings legs, each against its neighbour.</summary>
     public static AnimationClip Stride(this AnimationClip clip, SceneObject[] legs, float degrees, int beats = 1)

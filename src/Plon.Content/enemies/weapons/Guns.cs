@@ -47,7 +47,8 @@ public static class Guns
     });
 
     /// <summary>Points a turret or a tube, in degrees anticlockwise from the world's right.</summary>
-    public static void Aim(SceneObject gun, float degrees) => gun.Children.First(child => child.Name == AimJoint).Angle = degrees - 180;
+    public static void Aim(SceneObject gun, float degrees) =>
+        gun.Children.First(child => child.Name == AimJoint).Angle = degrees - 180;
 
     /// <summary>Adds a spawner whose timetable starts with it, so that even its first shot is announced.</summary>
     internal static SFProjectileSpawner Arm(SceneObject root, Template ammunition, SceneObject muzzle)
@@ -72,7 +73,8 @@ public static class Guns
 
     /// <summary>The start of a wind-up: a glow that heats up until the shot.</summary>
     internal static AnimationClip Charge(SpriteView glow) => new AnimationClip(Creature.WindUpLength)
-        .Value(heat => glow.Color = EnemyEffects.Flame.WithAlpha(heat), (0, 0.3f), (AttackWarning.Lead, 1), (Creature.WindUpLength, 0));
+        .Value(heat => glow.Color = EnemyEffects.Flame.WithAlpha(heat),
+            (0, 0.3f), (AttackWarning.Lead, 1), (Creature.WindUpLength, 0));
 
     internal static AnimationClip Recoil(SceneObject barrel, SFProjectileSpawner spawner)
     {
@@ -94,7 +96,8 @@ public static class Guns
         return Creature.Joint(root, AimJoint);
     }
 
-    private static SFProjectileSpawner AddGun(SceneObject root, SceneObject barrel, Template ammunition, string report, float muzzleDistance = 1.7f)
+    private static SFProjectileSpawner AddGun(
+        SceneObject root, SceneObject barrel, Template ammunition, string report, float muzzleDistance = 1.7f)
     {
         SceneObject aim = barrel.Parent!;
         SceneObject eye = root.AddSprite("enemies/eye", order: 3, scale: 1.1f).Owner;

@@ -24,7 +24,12 @@ public static class Munitions
 
     public static readonly Template Torpedo = new("Torpedo", root =>
     {
-        root.Add(new SFTorpedo { StartVelocity = new Vector2(-6, 0), ExplosionPrefab = EnemyEffects.SmallExplosion, ExplosionDuration = 1.5f });
+        root.Add(new SFTorpedo
+        {
+            StartVelocity = new Vector2(-6, 0),
+            ExplosionPrefab = EnemyEffects.SmallExplosion,
+            ExplosionDuration = 1.5f,
+        });
         AddWarhead(root, new BoxCollider { Size = new Vector2(1.8f, 0.55f), IsTrigger = true, TriggerFilter = IsSolid });
         root.AddLoop("enemy/torpedo-run", volume: 0.6f);
         root.AddGlow(EnemyEffects.Danger, 2.2f, -0.75f);
@@ -74,12 +79,18 @@ public static class Munitions
         root.Add(new CircleCollider { Radius = BombLift });
         SceneObject shell = root.AddSprite("enemies/weapons/bomb").Owner;
         SceneObject glow = root.AddGlow(EnemyEffects.Danger.WithAlpha(0.6f), 2.8f).Owner;
-        return AddCharge(root, BombRadius, AnimationClip.Looping(1.5f).Throb(glow, 0.7f, 0.7f), Fuse.Burn(root, shell, BombFuse, BombRadius));
+        AnimationClip idle = AnimationClip.Looping(1.5f).Throb(glow, 0.7f, 0.7f);
+        return AddCharge(root, BombRadius, idle, Fuse.Burn(root, shell, BombFuse, BombRadius));
     }
 
     private static Animator AddCharge(SceneObject root, float radius, AnimationClip idle, AnimationClip burn)
     {
-        var bomb = root.Add(new SFBomb { ExplosionRadius = radius, explosion = EnemyEffects.Explosion(Fuse.Reach(radius)), InjureEnemies = true });
+        var bomb = root.Add(new SFBomb
+        {
+            ExplosionRadius = radius,
+            explosion = EnemyEffects.Explosion(Fuse.Reach(radius)),
+            InjureEnemies = true,
+        });
         var animator = root.Add<Animator>();
         animator.State("Idle", idle).GoTo(animator.State("Burn", burn.AtEnd(bomb.Explode)), When.Trigger(Fuse.Light));
         return animator;
@@ -88,7 +99,12 @@ public static class Munitions
     private static void AddTripwire(SceneObject root, Animator fuse, float radius)
     {
         SceneObject zone = root.AddChild("tripwire");
-        zone.Add(new CircleCollider { Radius = radius, IsTrigger = true, TriggerFilter = other => IsSolid(other) && other.FindPlonOrRider() is not null });
+        zone.Add(new CircleCollider
+        {
+            Radius = radius,
+            IsTrigger = true,
+            TriggerFilter = other => IsSolid(other) && other.FindPlonOrRider() is not null,
+        });
         zone.Add(new SFCollisionNotifier { TriggerEnterHandler = _ => fuse.SetTrigger(Fuse.Light) });
     }
 }

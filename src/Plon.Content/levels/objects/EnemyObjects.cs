@@ -15,7 +15,7 @@ internal sealed class EnemyObjects : ILevelObjects
 
     public void AddTo(ObjectTable table)
     {
-        table.Add("crawler", place => place.Line.Flag("spiked") ? Crawler.Spiked : Crawler.Template, Snap.Above(Crawler.Lift), ReadWalker);
+        table.Add("crawler", ChooseCrawler, Snap.Above(Crawler.Lift), ReadWalker);
         table.Add("snail", Snail.Template, Snap.Above(Snail.Lift), ReadWalker);
         table.Add("hoover", Hoover.Template, Snap.Above(Hoover.Lift), ReadWalker);
         table.Add("kamikaze", Kamikaze.Template, Snap.Above(Kamikaze.Lift), ReadWalker);
@@ -30,6 +30,8 @@ internal sealed class EnemyObjects : ILevelObjects
         table.Add("bomb", Munitions.Bomb, Snap.Above(Munitions.BombLift));
         table.Add("mine", Munitions.Mine, Snap.None);
     }
+
+    private static Template ChooseCrawler(Placement place) => place.Line.Flag("spiked") ? Crawler.Spiked : Crawler.Template;
 
     private static void ReadEnemy(SceneObject made, Placement place)
     {
@@ -49,7 +51,8 @@ internal sealed class EnemyObjects : ILevelObjects
         var motor = made.Require<SFCrawler>();
         motor.StartReversed = place.Line.Flag("right");
         motor.WaitTime = place.Line.Positive("wait", motor.WaitTime);
-        motor.MaxVelocity = place.Line.Positive("speed", motor.MaxVelocity);
+        float speed = place.Line.Positive("speed", motor.MaxVelocity + Creature.PushPerStep);
+        motor.MaxVelocity = MathF.Max(0, speed - Creature.PushPerStep);
     }
 
     private static void ReadFrog(SceneObject made, Placement place)
@@ -126,7 +129,8 @@ internal sealed class EnemyObjects : ILevelObjects
     /// <summary>The ends of a patrol, from "range=5" (to either side) or "range=2,8" (to the left and to the right).</summary>
     private static (Vector2 Left, Vector2 Right) Beat(Placement place)
     {
-        Vector2 range = place.Line.List("range").Length > 1 ? place.Line.Pair("range") : new Vector2(place.Line.Number("range", DefaultRange));
+        Vector2 range =
+            place.Line.List("range").Length > 1 ? place.Line.Pair("range") : new Vector2(place.Line.Number("range", DefaultRange));
         return range.X >= Clearance && range.Y >= Clearance
             ? (place.Position - new Vector2(range.X, 0), place.Position + new Vector2(range.Y, 0))
             : throw place.Line.Error($"range= must be {Clearance} or more to either side");

@@ -56,6 +56,19 @@ public sealed class CreatureTests
     });
 
     [Fact]
+    public void WalkersClimbASlope() => Isolated.Run(static () =>
+    {
+        using var hall = new Hall("");
+        foreach (string name in new[] { "crawler", "snail", "hoover", "frog", "kamikaze" })
+        {
+            hall.Load($"island 12,-1! 12,0.1! 24,5.7! 24,-1!\n{name} 18,5 range=3", EnemyHall.HighRoof);
+            SceneObject walker = Hall.Find<SFCrawler>().Owner;
+            (float least, float most) = hall.Span(() => walker.Position.X, 12);
+            Assert.True(least is > 15 and < 16.5f && most is > 19.5f and < 21, $"{name} went from {least} to {most}");
+        }
+    });
+
+    [Fact]
     public void ASpikedCrawlerHurtsThePlonThatSmashesIt() => Isolated.Run(static () =>
     {
         using var hall = new Hall("crawler 12,1 spiked");
@@ -84,16 +97,17 @@ public sealed class CreatureTests
     public void AHooverPullsThePlonInFromEitherSideButCanBeOutrun() => Isolated.Run(static () =>
     {
         using var hall = new Hall("");
-        foreach (string hoover in new[] { "hoover 11.9,1", "hoover -10,1 right range=1.6,8" })
+        foreach (var (hoover, start) in new[] { ("hoover 24,1", 17f), ("hoover 20,1 right", 27f) })
         {
             hall.Load(hoover);
-            Assert.InRange(hall.WarningBefore(() => MathF.Abs(hall.Position.X) > 0.3f), 0.5f, 1.2f);
-            Assert.True(hall.IsHurtWithin(2.3f), $"{hoover} pulled it only to {hall.Position}");
+            hall.MoveTo(start, 1.3f);
+            Assert.InRange(hall.WarningBefore(() => MathF.Abs(hall.Position.X - start) > 0.3f), 0.5f, 1.2f);
+            Assert.True(hall.IsHurtWithin(2), hoover);
         }
 
         hall.Load("hoover 7,1");
         hall.Game.RunSeconds(0.4f);
-        Assert.True(hall.RollTo(-6, seconds: 3));
+        Assert.True(hall.RollTo(-4, seconds: 2));
         Assert.False(hall.IsHurt());
     });
 
