@@ -107,8 +107,9 @@ public sealed class CreatureTests
 
         hall.Load("hoover 7,1");
         hall.Game.RunSeconds(0.4f);
-        Assert.True(hall.RollTo(-4, seconds: 2));
-        Assert.False(hall.IsHurt());
+        Input.Feed.Press(Arena.Left);
+        Assert.False(hall.IsHurtWithin(2));
+        Assert.InRange(hall.Position.X, -4, -1);
     });
 
     [Fact]
