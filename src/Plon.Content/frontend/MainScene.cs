@@ -1,12 +1,17 @@
 namespace Plon.Content;
 
-/// <summary>The scene that follows the login, and to which every level returns.</summary>
+/// <summary>The scene that follows the login, and to which every level returns: the start screen and the map.</summary>
 public static class MainScene
 {
     public static void Register() => Scenes.Register(SFPlonGlobals.MainSceneName, Build);
 
     private static void Build()
     {
-        _ = new SceneObject("Menu");
+        SFStartScreen start = StartScreenTemplate.Build();
+        SFMapScreen map = MapScreenTemplate.Build();
+        start.MapScreen = map;
+        map.StartScreen = start;
+        start.OptionsMenu = OptionsMenuTemplate.Build();
+        new SceneObject("Menu").Add(new SFMenu { StartScreen = start, MapScreen = map });
     }
 }
