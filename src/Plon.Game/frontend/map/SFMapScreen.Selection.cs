@@ -33,6 +33,7 @@ public sealed partial class SFMapScreen
 
         _selectedLevelButton?.SetSelected(false);
         Owner.Get<Animator>()?.SetBool(LevelSelectedParameter, true);
+        MarkFocus(button);
         SnapToLevel(button.LevelIndex);
         _selectedLevelButton = button;
         FocusCamera(button);
@@ -46,7 +47,17 @@ public sealed partial class SFMapScreen
     {
         if (button.Exists() && button != _selectedLevelButton)
         {
+            MarkFocus(button);
             FocusCamera(button, () => SetMissionText(button));
+        }
+    }
+
+    private void MarkFocus(SFLevelButton button)
+    {
+        if (FocusRing is { } ring)
+        {
+            ring.Active = true;
+            ring.Position = button.Owner.Position;
         }
     }
 

@@ -38,6 +38,9 @@ public sealed partial class SFMapScreen : Component
     /// <summary>Set while the camera rests close to a level; the zoom that follows scrolling is off meanwhile.</summary>
     public bool CameraFocus;
 
+    /// <summary>Marks the level that the keys or the pad are on.</summary>
+    public SceneObject? FocusRing;
+
     public SceneObject? StaticObjectsCanvas;
     public SceneObject? ControlsMenuWindow;
 
