@@ -11,7 +11,8 @@ public static partial class MapScreenTemplate
 
     public static SFMapScreen Build()
     {
-        var root = new SceneObject("MapScreen");
+        // Asleep until the start screen hands over to it, so that it starts with the state that "main" was loaded with.
+        var root = new SceneObject("MapScreen") { Active = false };
         var map = root.Add<SFMapScreen>();
         var camera = root.AddChild("MapCamera").Add(new Camera { Background = Color.Hex("#0d2436") });
         camera.Owner.Tag = Camera.MainTag;

@@ -96,6 +96,9 @@ public sealed partial class SFMapScreen : Component
             start.OnFadeOutStarted = () => SetFadingIn(true);
             start.OnFadeOutEnded = () => SetFadingIn(false);
         }
+
+        // The map first wakes halfway through the start screen's fade to it, after that fade has begun.
+        _pendingFadeout = SFScreenFader.GetInstance() is { Owner.Active: true };
     }
 
     protected override void OnEnabled()
