@@ -195,11 +195,26 @@ def dot():
     return svg("-12 -12 24 24", '<circle r="9" fill="#fff" opacity=".3"/><circle r="5.5" fill="#fff"/>', 1.5)
 
 
+def pillar():
+    # A dark column in the foreground where one chapter gives way to the next.
+    body = ('<defs><linearGradient id="metal" x1="0" x2="1"><stop offset="0" stop-color="#05090e" stop-opacity="0"/>'
+            '<stop offset=".3" stop-color="#0a121a"/><stop offset=".5" stop-color="#1c2a36"/><stop offset=".7" stop-color="#0a121a"/>'
+            '<stop offset="1" stop-color="#05090e" stop-opacity="0"/></linearGradient></defs>'
+            f'<rect x="-130" y="{-H / 2}" width="260" height="{H}" fill="url(#metal)"/>'
+            '<rect x="-70" y="-650" width="140" height="1300" fill="#0b141d"/>'
+            '<rect x="-58" y="-650" width="10" height="1300" fill="#2c3f4e"/>'
+            + "".join(f'<rect x="-86" y="{y}" width="172" height="34" rx="8" fill="#16222d" stroke="#2c3f4e" stroke-width="3"/>'
+                      f'<circle cx="-66" cy="{y + 17}" r="5" fill="#4d6474"/><circle cx="66" cy="{y + 17}" r="5" fill="#4d6474"/>'
+                      for y in range(-600, 640, 210))
+            + '<circle cx="0" cy="-420" r="16" fill="#ff9d4d" opacity=".8"/><circle cx="0" cy="-420" r="36" fill="#ff9d4d" opacity=".15"/>')
+    return svg(f"-130 {-H / 2:.0f} 260 {H}", body, 0.6)
+
+
 def main():
     OUT.mkdir(parents=True, exist_ok=True)
     for name, colours in CHAPTERS.items():
         (OUT / f"{name}.svg").write_text(backdrop(name, colours))
-    for name, draw in {"badge": badge, "rim": rim, "leg": leg, "gear": gear, "walker": walker, "dot": dot}.items():
+    for name, draw in {"badge": badge, "rim": rim, "leg": leg, "gear": gear, "walker": walker, "dot": dot, "pillar": pillar}.items():
         (OUT / f"{name}.svg").write_text(draw())
 
 

@@ -15,9 +15,21 @@ internal sealed class MapShots : IShotSet
         }),
         new("map-core", game =>
         {
+            // From the first level, left goes round to the last one open.
             ShowMap(game, progress: 22);
-            game.Tap(Key.Return);
+            game.Tap(Key.LeftArrow);
             game.RunSeconds(1.5f);
+        }),
+        new("map-chapters", game =>
+        {
+            ShowMap(game, progress: 14);
+            game.Tap(Key.LeftArrow);
+            game.RunSeconds(0.2f);
+            var map = Scenes.Find<SFMapScreen>()!;
+            map.UnSelectLevel();
+            map.CameraFocus = false;
+            map.ScrollRect!.Position = new Vector2(0.55f, 0.5f);
+            game.RunSeconds(3);
         }),
     ];
 

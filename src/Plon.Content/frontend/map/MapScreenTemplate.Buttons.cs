@@ -68,7 +68,7 @@ public static partial class MapScreenTemplate
         }
 
         badge.AddTitle(Words.Raw($"{level}"), 46, 100).At(0, isBoss ? -8 : 0);
-        var lockMark = badge.AddImage("ui/kit/circle").Named("Lock").Sized(92, 92).Tinted(Color.Hex("#08131c").WithAlpha(0.82f));
+        var lockMark = badge.AddImage("ui/kit/circle").Named("Lock").Sized(92, 92).Tinted(Color.Hex("#08131c").WithAlpha(0.94f));
         lockMark.AddIcon(Icons.Lock, 46).Tinted(Theme.SoftText);
         var plate = area.AddImage("ui/kit/track").Named("NamePlate").Sized(210, 38).At(0, -BadgeSize / 2 - 20);
         plate.BorderScale = 38 / 32f;

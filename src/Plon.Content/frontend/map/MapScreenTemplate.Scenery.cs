@@ -4,7 +4,7 @@ namespace Plon.Content;
 public static partial class MapScreenTemplate
 {
     private const float TrailSpacing = 34;
-    private const float BannerY = 400;
+    private const float BannerY = 330;
 
     private static UiRect AddScrollView(SFMapScreen map, Canvas canvas)
     {
@@ -27,10 +27,15 @@ public static partial class MapScreenTemplate
             picture.Owner.LocalScale = new Vector3(shown == chapter ? 1 : -1, 1, 1);
         }
 
+        for (int chapter = 1; chapter < MapLayout.LevelsPerChapter.Length; chapter++)
+        {
+            backdrops.AddImage("map/pillar").At(MapLayout.ChapterCentre(chapter) - MapLayout.ChapterWidth / 2, 0);
+        }
+
         for (int chapter = 0; chapter < MapLayout.LevelsPerChapter.Length; chapter++)
         {
             var title = content.AddBanner($"chapter_{chapter + 1}_name", Icons.Flag, 420);
-            title.Owner.Parent!.Require<UiRect>().At(MapLayout.ChapterCentre(chapter), BannerY);
+            title.Owner.Parent!.Require<UiRect>().At(MapLayout.ChapterCentre(chapter) - MapLayout.ChapterWidth / 2 + 300, BannerY);
         }
     }
 

@@ -147,6 +147,14 @@ public sealed partial class SFMapScreen : Component
 
         updateCrystalsCount();
         checkUpgradeButton();
+
+        // On the first enable the buttons did not yet answer the navigation's focus, nor could the view scroll.
+        if (FocusedOnEnable() is { } focused)
+        {
+            JumpTo(focused);
+            OnLevelButtonFocus(focused);
+        }
+
         FinishUnlockWithoutLoadingScreen();
     }
 
