@@ -12,7 +12,7 @@ public class AbilityTests
         SFEventDelegator.AddListener<SFAbility>(SFEventTypes.AbilityUpdateFailed, _ => outcomes.Add(false));
         foreach (int crystals in (int[])[99, 100, 299, 300, 600, 5000])
         {
-            SFMapScreen.SetBonusCrystals(crystals);
+            SFMapScreen.bonusCrystals = crystals;
             SFEventDelegator.Broadcast(SFEventTypes.AbilityUpgradeRequest, SFAbilityTypes.HighJump);
         }
 

@@ -6,10 +6,14 @@ public sealed partial class SFMapScreen
     public const string BonusCrystalsKey = "bonusCrystals";
 
     /// <summary>
-    /// Crystals given as rewards, on top of those earned in levels. Read from the store each time, so that a reward
+    /// Crystals given as rewards, on top of those earned in levels. It is the stored count itself, so that a reward
     /// computed from it before the map has started adds to what is stored instead of replacing it.
     /// </summary>
-    public static int bonusCrystals => MyDataStore.GetInt(BonusCrystalsKey);
+    public static int bonusCrystals
+    {
+        get => MyDataStore.GetInt(BonusCrystalsKey);
+        set => MyDataStore.SetInt(BonusCrystalsKey, value);
+    }
 
     public static bool HasCrystal(int uniqueId)
     {
@@ -44,7 +48,7 @@ public sealed partial class SFMapScreen
     public static void SetBonusCrystals(int crystals)
     {
         Log.Info($"bonus crystals: {crystals}");
-        MyDataStore.SetInt(BonusCrystalsKey, crystals);
+        bonusCrystals = crystals;
     }
 
     public void updateCrystalsCount() =>
