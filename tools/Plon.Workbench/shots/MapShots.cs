@@ -20,17 +20,6 @@ internal sealed class MapShots : IShotSet
             game.Tap(Key.LeftArrow);
             game.RunSeconds(1.5f);
         }),
-        new("map-chapters", game =>
-        {
-            ShowMap(game, progress: 14);
-            game.Tap(Key.LeftArrow);
-            game.RunSeconds(0.2f);
-            var map = Scenes.Find<SFMapScreen>()!;
-            map.UnSelectLevel();
-            map.CameraFocus = false;
-            map.ScrollRect!.Position = new Vector2(0.55f, 0.5f);
-            game.RunSeconds(3);
-        }),
     ];
 
     /// <summary>Opens the map with the first levels completed in every mode and the next one in normal mode only.</summary>

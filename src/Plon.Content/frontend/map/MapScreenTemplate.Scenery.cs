@@ -4,7 +4,8 @@ namespace Plon.Content;
 public static partial class MapScreenTemplate
 {
     private const float TrailSpacing = 34;
-    private const float BannerY = 330;
+    // Each chapter after the first has its name on the pillar where it begins, above the path.
+    private const float BannerY = 280;
 
     private static UiRect AddScrollView(SFMapScreen map, Canvas canvas)
     {
@@ -29,13 +30,10 @@ public static partial class MapScreenTemplate
 
         for (int chapter = 1; chapter < MapLayout.LevelsPerChapter.Length; chapter++)
         {
-            backdrops.AddImage("map/pillar").At(MapLayout.ChapterCentre(chapter) - MapLayout.ChapterWidth / 2, 0);
-        }
-
-        for (int chapter = 0; chapter < MapLayout.LevelsPerChapter.Length; chapter++)
-        {
-            var title = content.AddBanner($"chapter_{chapter + 1}_name", Icons.Flag, 420);
-            title.Owner.Parent!.Require<UiRect>().At(MapLayout.ChapterCentre(chapter) - MapLayout.ChapterWidth / 2 + 300, BannerY);
+            float border = MapLayout.ChapterCentre(chapter) - MapLayout.ChapterWidth / 2;
+            backdrops.AddImage("map/pillar").At(border, 0);
+            var title = content.AddBanner($"chapter_{chapter + 1}_name", Icons.Flag, 320);
+            title.Owner.Parent!.Require<UiRect>().At(border, BannerY);
         }
     }
 
