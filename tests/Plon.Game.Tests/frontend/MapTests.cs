@@ -165,6 +165,24 @@ public class MapTests
     });
 
     [Fact]
+    public void DraggingTheMapLetsGoOfTheSelectedLevelAndZoomsOut() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        SFMapScreen map = MapFixture.Open(game);
+        map.OnLevelButtonClicked(map.LevelButtons[0]);
+        game.RunSeconds(1);
+        Assert.True(map.CameraFocus);
+        float focused = map.MainCamera!.Owner.LocalPosition.Z;
+
+        game.Drag(new Vector2(900, 500), new Vector2(300, 450), seconds: 1.5f);
+
+        Assert.Null(map.SelectedLevel);
+        Assert.False(map.CameraFocus);
+        Assert.True(map.MainCamera.Owner.LocalPosition.Z < focused - 5);
+        Assert.True(map.ScrollRect!.Position.X > 0);
+    });
+
+    [Fact]
     public void EscapeWithNothingSelectedGoesBackToTheStartScreen() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
