@@ -9,7 +9,7 @@ internal sealed class OptionsShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("options", game => Open(game, "OptionsMenu")),
-        .. Panels.Select(panel => new Shot($"options-{panel.Replace("Dialog", "").ToLowerInvariant()}", game => Open(game, panel))),
+        .. Panels.Select(panel => new Shot($"options-{ShotName(panel)}", game => Open(game, panel))),
         new("options-tips-last", game =>
         {
             Open(game, "TipsDialog");
@@ -23,6 +23,8 @@ internal sealed class OptionsShots : IShotSet
             game.RunSeconds(0.6f);
         }),
     ];
+
+    private static string ShotName(string panel) => panel == "CloudDialog" ? "progress" : panel.Replace("Dialog", "").ToLowerInvariant();
 
     /// <summary>Switches one panel on, as its button in the hub would.</summary>
     private static void Open(GameSession game, string panel)

@@ -20,16 +20,19 @@ public static partial class OptionsMenuTemplate
         back.OnClickEvent = menu.OnBackButtonClicked;
         panel.AddNavigation(menu.OnBackButtonClicked).OfType(SFNavigationScreensType.CloudOptions);
 
-        menu.ConfirmationDialog = canvas.AddQuestion("ConfirmationDialog", CTKeys.txt_reset_confirm, menu.OnResetProgressYes, menu);
-        menu.SaveConfirmationDialog = canvas.AddQuestion("SaveConfirmationDialog", CTKeys.txt_confirm_cloud_save, menu.OnSaveGameYes, menu);
-        menu.LoadConfirmationDialog = canvas.AddQuestion("LoadConfirmationDialog", CTKeys.txt_confirm_cloud_load, menu.OnLoadGameYes, menu);
+        menu.ConfirmationDialog = canvas.AddQuestion("ConfirmationDialog", CTKeys.btn_reset_progress, Icons.Trash, CTKeys.txt_reset_confirm, menu.OnResetProgressYes, menu);
+        menu.SaveConfirmationDialog = canvas.AddQuestion(
+            "SaveConfirmationDialog", CTKeys.btn_cloud_save, Icons.Upload, CTKeys.txt_confirm_cloud_save, menu.OnSaveGameYes, menu);
+        menu.LoadConfirmationDialog = canvas.AddQuestion(
+            "LoadConfirmationDialog", CTKeys.btn_cloud_load, Icons.Download, CTKeys.txt_confirm_cloud_load, menu.OnLoadGameYes, menu);
         menu.CloudMessageText = canvas.AddMessageBox(menu);
         return panel.Root;
     }
 
-    private static SceneObject AddQuestion(this Canvas canvas, string name, string question, Action yes, SFCloudOptionsMenu menu)
+    private static SceneObject AddQuestion(
+        this Canvas canvas, string name, string title, string icon, string question, Action yes, SFCloudOptionsMenu menu)
     {
-        Dialog dialog = canvas.AddDialog(name, CTKeys.btn_cloud, Icons.Warning, QuestionWidth + 2 * 36);
+        Dialog dialog = canvas.AddDialog(name, title, icon, QuestionWidth + 2 * 36);
         dialog.Body.AddParagraph(question, 26, QuestionWidth);
         StackLayout answers = dialog.Body.AddRow();
         SFTheButton no = answers.AddButton("No", Icons.Close, CTKeys.btn_no, menu.OnResetProgressNo).Wide(240);
