@@ -145,6 +145,29 @@ public class OptionsTests
         Assert.Equal((0, false), (MyDataStore.GetInt(SFVideoOptionsMenu.VSyncKey, 1), Screen.VSync));
     });
 
+    [Fact]
+    public void TheControlsWindowWorksWhileTheGameIsPaused() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        SceneObject hub = OpenHub(game);
+        SFGameControlsWindow window = Panel(hub, "ControlsDialog").Require<SFGameControlsWindow>();
+        Clock.Scale = 0;
+        var closed = 0;
+
+        window.Activate(startAssignment: false, () => closed++);
+        game.RunSeconds(0.5f);
+        Assert.False(hub.Active);
+        Assert.Equal("Space", window.Controls[0].ControlActionText.Text);
+        window.OnControlsImageClicked(window.Controls[1].ClickEventImage);
+        Assert.True(window.ControlAssignementActive);
+        game.RunSeconds(2.7f);
+        Assert.False(window.ControlAssignementActive);
+
+        window.OnBackButtonClickAction();
+        game.RunSeconds(0.2f);
+        Assert.Equal((false, true, 1), (window.IsWindowVisible(), hub.Active, closed));
+    });
+
     private static SceneObject OpenHub(GameSession game)
     {
         SceneObject hub = Scenes.Find<SFStartScreen>()!.OptionsMenu!;
