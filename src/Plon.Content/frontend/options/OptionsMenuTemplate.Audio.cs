@@ -16,7 +16,10 @@ public static partial class OptionsMenuTemplate
             .AddSlider("SoundSlider", QuietestVolume, LoudestVolume).Flexible();
         SFAudioMenu menu = panel.Root.Add(new SFAudioMenu
         {
-            OptionsMenu = hub, MusicSlider = music, SoundSlider = sound, BackButton = panel.AddBackButton(),
+            OptionsMenu = hub,
+            MusicSlider = music,
+            SoundSlider = sound,
+            BackButton = panel.AddBackButton(),
         });
         panel.AddNavigation(menu.OnBackButtonClickAction).OfType(SFNavigationScreensType.Audio);
         return panel.Root;

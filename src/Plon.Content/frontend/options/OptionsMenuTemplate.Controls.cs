@@ -15,8 +15,10 @@ public static partial class OptionsMenuTemplate
 
     private static SceneObject AddControls(Canvas canvas, SceneObject hub)
     {
-        Dialog panel = AddPanel(canvas, "ControlsDialog", CTKeys.btn_controls, Icons.Gamepad, 2 * ControlRowWidth + 3 * Theme.Gap + 2 * 36);
-        Label device = panel.Body.AddLabel(Words.Raw(), 26, 2 * ControlRowWidth).Named("ActiveConfiguration").Tinted(Theme.Accent);
+        const float Width = 2 * ControlRowWidth + 3 * Theme.Gap + 2 * 36;
+        Dialog panel = AddPanel(canvas, "ControlsDialog", CTKeys.btn_controls, Icons.Gamepad, Width);
+        Label device = panel.Body.AddLabel(Words.Raw(), 26, 2 * ControlRowWidth).Named("ActiveConfiguration");
+        device.Color = Theme.Accent;
         SFGameControlsWindow window = panel.Root.Add(new SFGameControlsWindow
         {
             OptionsMenu = hub,
@@ -36,7 +38,8 @@ public static partial class OptionsMenuTemplate
             Type = SFNavigationScreensType.Controls,
             NavigationOrientation = SFNavigationOrientation.Vertical,
             DefaultSelectedObjectIndex = 0,
-            SelectableObjects = [.. panel.Root.GetAllInChildren<SFFocusableObject>(includeInactive: true).Select(Kit.AsNavigationItem)],
+            SelectableObjects =
+                [.. panel.Root.GetAllInChildren<SFFocusableObject>(includeInactive: true).Select(Kit.AsNavigationItem)],
             OnCancel = window.OnBackButtonClickAction,
         });
         return panel.Root;

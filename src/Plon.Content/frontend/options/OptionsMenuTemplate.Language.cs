@@ -13,7 +13,9 @@ public static partial class OptionsMenuTemplate
         SFLanguageMenutItem[] items = [.. Languages.All.Select(language => grid.AddLanguage(language.Id, language.NativeName))];
         SFLanguageMenu menu = panel.Root.Add(new SFLanguageMenu
         {
-            OptionsMenu = hub, LanguageItems = items, BackButton = panel.AddBackButton(),
+            OptionsMenu = hub,
+            LanguageItems = items,
+            BackButton = panel.AddBackButton(),
         });
         panel.AddNavigation(menu.OnBackButtonClickAction).OfType(SFNavigationScreensType.Languages);
         return panel.Root;

@@ -10,23 +10,23 @@ public static partial class OptionsMenuTemplate
         Dialog panel = AddPanel(canvas, "CloudDialog", CTKeys.btn_cloud, Icons.Cloud);
         SFCloudOptionsMenu menu = panel.Root.Add(new SFCloudOptionsMenu { OptionsMenu = hub });
         menu.CloudEnabledToggle = panel.Body.AddToggle("CloudEnabledToggle", CTKeys.btn_cloud, isOn: true).Wide(RowWidth);
-        menu.CloudSaveButton = panel.Body
-            .AddButton("CloudSaveButton", Icons.Upload, CTKeys.btn_cloud_save, menu.OnCloudSaveButtonClicked).Wide(ButtonWidth).Control();
-        menu.CloudLoadButton = panel.Body
-            .AddButton("CloudLoadButton", Icons.Download, CTKeys.btn_cloud_load, menu.OnCloudLoadButtonClicked).Wide(ButtonWidth).Control();
-        panel.Body.AddButton("ResetButton", Icons.Trash, CTKeys.btn_reset_progress, menu.OnResetProgressButtonClicked, ButtonStyle.Danger)
-            .Wide(ButtonWidth);
-        SFTheButton back = panel.AddBackButton();
-        back.OnClickEvent = menu.OnBackButtonClicked;
+        menu.CloudSaveButton = Add("CloudSaveButton", Icons.Upload, CTKeys.btn_cloud_save, menu.OnCloudSaveButtonClicked).Control();
+        menu.CloudLoadButton = Add("CloudLoadButton", Icons.Download, CTKeys.btn_cloud_load, menu.OnCloudLoadButtonClicked).Control();
+        Add("ResetButton", Icons.Trash, CTKeys.btn_reset_progress, menu.OnResetProgressButtonClicked, ButtonStyle.Danger);
+        panel.AddBackButton().OnClickEvent = menu.OnBackButtonClicked;
         panel.AddNavigation(menu.OnBackButtonClicked).OfType(SFNavigationScreensType.CloudOptions);
 
-        menu.ConfirmationDialog = canvas.AddQuestion("ConfirmationDialog", CTKeys.btn_reset_progress, Icons.Trash, CTKeys.txt_reset_confirm, menu.OnResetProgressYes, menu);
+        menu.ConfirmationDialog = canvas.AddQuestion(
+            "ConfirmationDialog", CTKeys.btn_reset_progress, Icons.Trash, CTKeys.txt_reset_confirm, menu.OnResetProgressYes, menu);
         menu.SaveConfirmationDialog = canvas.AddQuestion(
             "SaveConfirmationDialog", CTKeys.btn_cloud_save, Icons.Upload, CTKeys.txt_confirm_cloud_save, menu.OnSaveGameYes, menu);
         menu.LoadConfirmationDialog = canvas.AddQuestion(
             "LoadConfirmationDialog", CTKeys.btn_cloud_load, Icons.Download, CTKeys.txt_confirm_cloud_load, menu.OnLoadGameYes, menu);
         menu.CloudMessageText = canvas.AddMessageBox(menu);
         return panel.Root;
+
+        SFTheButton Add(string name, string icon, string key, Action onClick, ButtonStyle style = ButtonStyle.Normal) =>
+            panel.Body.AddButton(name, icon, key, onClick, style).Wide(ButtonWidth);
     }
 
     private static SceneObject AddQuestion(
