@@ -63,10 +63,10 @@ public class TutorialTests
     [Fact]
     public void AZoneStopsTheGameOnceShowsItsSignAndGoesOnAfterATap() => Isolated.Run(static () =>
     {
-        using var hall = new Hall("");
         SFTutorialScreen.Progress = 0;
-        SFTutorialScreen first = AddZone(hall, 4, index: 1);
-        SFTutorialScreen second = AddZone(hall, 9, index: 1);
+        using var hall = new Hall("tutorial 4,3 index=1\ntutorial 9,3 index=1");
+        SFTutorialScreen[] zones = [.. Scenes.FindAll<SFTutorialScreen>().OrderBy(zone => zone.Owner.Position.X)];
+        (SFTutorialScreen first, SFTutorialScreen second) = (zones[0], zones[1]);
         var camera = Camera.Main!.Owner;
         Input.Feed.Press(Arena.Right);
 
@@ -103,13 +103,6 @@ public class TutorialTests
             DeactivateOnDismiss = true,
             IsLastTutorial = isLast,
         });
-    }
-
-    private static SFTutorialScreen AddZone(Hall hall, float x, int index)
-    {
-        var zone = new SceneObject("Zone") { Position = new Vector3(x, 3, 0) };
-        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 6) });
-        return zone.Add(new SFTutorialScreen { ScreenIndex = index });
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
