@@ -61,6 +61,30 @@ public class TutorialTests
     });
 
     [Fact]
+    public void TheConfirmKeyOnABuiltOverlaysArrowDismissesItOnce() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        SFTutorial overlay = TutorialOverlay.Add(
+            new SceneObject("Menu"), "TutorialUseCrystal", CTKeys.tutorial_5_tap_crystal_pc, Vector2.Zero, new Vector2(0, -200));
+        game.RunFrames();
+        var finished = new List<bool>();
+
+        SFTutorial.ShowTutorial("TutorialUseCrystal", finished.Add, force: true);
+        game.RunSeconds(1);
+        game.Tap(Key.Return);
+        game.RunSeconds(0.6f);
+        Assert.Equal([true], finished);
+        Assert.False(overlay.UiCanvas.Owner.Active);
+
+        // Past the first two seconds a tap anywhere and the arrow both ask; it still ends once.
+        SFTutorial.ShowTutorial("TutorialUseCrystal", finished.Add, force: true);
+        game.RunSeconds(2.5f);
+        game.Tap(Key.Return);
+        game.RunSeconds(0.6f);
+        Assert.Equal([true, true], finished);
+    });
+
+    [Fact]
     public void AZoneStopsTheGameOnceShowsItsSignAndGoesOnAfterATap() => Isolated.Run(static () =>
     {
         SFTutorialScreen.Progress = 0;

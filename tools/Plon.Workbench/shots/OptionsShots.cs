@@ -16,6 +16,15 @@ internal sealed class OptionsShots : IShotSet
             game.Click("PreviousButton");
             game.RunSeconds(0.5f);
         }),
+        new("tutorial-overlay", game =>
+        {
+            Open(game, "OptionsMenu");
+            var hub = Scenes.Find<SFStartScreen>()!.OptionsMenu!;
+            TutorialOverlay.Add(hub.Parent!, "TutorialSample", CTKeys.tutorial_first_crystal, new Vector2(330, -170), new Vector2(200, 13));
+            game.RunFrames();
+            SFTutorial.ShowTutorial("TutorialSample", force: true);
+            game.RunSeconds(0.8f);
+        }),
         new("options-reset", game =>
         {
             Open(game, "CloudDialog");

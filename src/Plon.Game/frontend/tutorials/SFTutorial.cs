@@ -26,6 +26,7 @@ public sealed partial class SFTutorial : Component
 
     private Action<bool>? _onFinishedAction;
     private float _showStartTime;
+    private bool _hiding;
 
     public static bool IsTutorialActive() => _tutorials.Exists(tutorial => tutorial.UiCanvas.Owner.Active);
 
@@ -66,6 +67,7 @@ public sealed partial class SFTutorial : Component
 
         ArrowText?.Owner.Active = false;
         UiCanvas.Owner.Active = true;
+        _hiding = false;
         SFTimerManager.GetInstance().AddAnimator(0, 1, FadeDuration, alpha => UiGroup.Alpha = alpha, useRealTime: true);
         MyDataStore.SetInt(Owner.Name, 1);
         if (HandState == SFHandState.Tap && HandAnimator.Exists())
@@ -81,8 +83,15 @@ public sealed partial class SFTutorial : Component
         }
     }
 
+    /// <summary>Fades the overlay out once, however many taps and arrows ask for it in the meantime.</summary>
     public void Hide(bool deactivateCanvas)
     {
+        if (_hiding)
+        {
+            return;
+        }
+
+        _hiding = true;
         if (IsLastTutorial)
         {
             MyDataStore.SetInt(FinishedKey, 1);
