@@ -47,6 +47,18 @@ public static class StartScreenTemplate
             "LeaderboardsButton", Icons.Leaderboard, onClick: start.OnLeaderBoardsButtonClicked, height: RoundButtonHeight);
         AddHiddenButtons(platform, start);
         panel.AddNavigation(back: null);
+        EaseIn(panel.Owner);
+    }
+
+    // Each time the screen is shown, the panel grows into place as it fades in.
+    private static void EaseIn(SceneObject panel)
+    {
+        const float Seconds = 0.35f;
+        var group = panel.Add<UiGroup>();
+        var clip = new AnimationClip(Seconds).Eased(Ease.OutCubic)
+            .Value(alpha => group.Alpha = alpha, (0, 0), (Seconds, 1))
+            .Scale(panel, (0, 0.94f), (Seconds, 1));
+        panel.Add(new Animator { UnscaledTime = true }).State("Showing", clip);
     }
 
     /// <summary>
