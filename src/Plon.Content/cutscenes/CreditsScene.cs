@@ -67,7 +67,7 @@ public static class CreditsScene
             .Value(y => area.Offset = new Vector2(ColumnX, y), (0, RollFrom), (Seconds - 1, RollTo));
     }
 
-    // The Plon rolls on the spot at the head of its freed friends, who hop along behind it.
+    // The Plon bounces along at the head of its freed friends, who hop behind it.
     private static void AddParade(SceneObject world)
     {
         var parade = world.AddChild("Marchers");
@@ -79,7 +79,12 @@ public static class CreditsScene
         plon.AddGlow(Theme.Accent.WithAlpha(0.4f), 5, order: -5);
         var body = plon.AddChild("Body");
         PlonTemplates.Display(Sorting.Actors, order: 20).Spawn(body);
-        clip.Eased(Ease.Linear).Turn(body, (0, 0), (StepSeconds * 4, -360));
+        const float Bounce = StepSeconds * 2;
+        clip.Eased(Ease.InOut)
+            .Move(body, (0, 0, 0), (Bounce * 0.42f, 0, 0.6f), (Bounce, 0, 0), (Bounce * 1.42f, 0, 0.6f), (Bounce * 2, 0, 0))
+            .Scale(body,
+                (0, 1.12f, 0.88f), (0.15f, 1, 1), (Bounce - 0.1f, 1, 1), (Bounce, 1.12f, 0.88f), (Bounce + 0.15f, 1, 1),
+                (Bounce * 2 - 0.1f, 1, 1), (Bounce * 2, 1.12f, 0.88f));
 
         for (var i = 0; i < SpecimenColours.Length; i++)
         {

@@ -23,7 +23,7 @@ public static class StartStage
 
         stage.AddSprite("loading/backdrop", layer: Sorting.Backdrop, scale: 1.45f);
         AddMachines(stage);
-        AddPlon(stage);
+        AddPlon(camera);
         AddForeground(stage);
     }
 
@@ -45,11 +45,12 @@ public static class StartStage
         vat.Owner.AddEffect(Effects.Bubbles(Theme.Accent.WithAlpha(0.5f)), 0, 1.2f);
     }
 
-    private static void AddPlon(SceneObject stage)
+    // On the drifting camera, so that it keeps its place in the title while the laboratory sways behind it.
+    private static void AddPlon(SceneObject camera)
     {
         var spot = TitleArt.PlonSpot / CanvasPerUnit;
-        var holder = stage.AddChild("TitlePlon");
-        holder.LocalPosition = spot.WithZ(0);
+        var holder = camera.AddChild("TitlePlon");
+        holder.LocalPosition = spot.WithZ(-camera.LocalPosition.Z);
         holder.LocalScale = new Vector3(PlonScale, PlonScale, 1);
         holder.AddGlow(Theme.Accent.WithAlpha(0.45f), 5.5f, layer: Sorting.Props, order: 50);
 
