@@ -12,6 +12,9 @@ public sealed class CutSceneStage
     private const float DipSeconds = 0.35f;
     private const float CaptionBarHeight = 112;
 
+    // Narrow enough for a 4:3 screen.
+    private const float CaptionBarWidth = 900;
+
     private readonly List<(float Time, float Alpha)> _curtain = [(0, 0)];
     private readonly List<(float Time, float X, float Y)> _cameraKeys = [];
     private readonly List<(float Time, float Size)> _zoomKeys = [];
@@ -31,7 +34,7 @@ public sealed class CutSceneStage
         _canvas = Root.AddChild("Canvas").AddCanvas();
         _canvas.AddTouchArea("TouchArea").Stretched().Owner.Add(new SFTouchNotifier { CutScene = Cut });
         Curtain = _canvas.AddBox("Curtain").Stretched().Owner.Add(new Image { Color = Color.Black, BlocksPointer = false });
-        _captionBar = _canvas.AddPanel("Captions", 1040, CaptionBarHeight).At(Anchor.Bottom, 0, 34);
+        _captionBar = _canvas.AddPanel("Captions", CaptionBarWidth, CaptionBarHeight).At(Anchor.Bottom, 0, 34);
         _captionBar.Owner.Get<Image>()!.BlocksPointer = false;
         AddSkipButton();
     }
@@ -83,7 +86,7 @@ public sealed class CutSceneStage
     {
         var group = _captionBar.AddGroup(key);
         group.Alpha = 0;
-        var label = group.AddLabel(key, size, 960).Stretched(new Padding(40, 10)).Outlined();
+        var label = group.AddLabel(key, size, CaptionBarWidth - 80).Stretched(new Padding(40, 10)).Outlined();
         label.FitHeight = false;
         if (key == CTKeys.cutscene_intro_4 || key == CTKeys.cutscene_intro_5 || key == CTKeys.cutscene_intro_11)
         {

@@ -59,6 +59,9 @@ public class CutSceneTests
         game.Click("CreditsButton");
         game.RunUntil(() => Scenes.CurrentName == SFStartScreen.CreditsSceneName);
         Assert.False(SFPlonGlobals.SkipCutScene);
+        game.RunSeconds(1);
+        Assert.Contains("music/credits", SFMusicThemeManager.Instance.Owner.GetAll<SoundSource>()
+            .Where(source => source.IsPlaying).Select(source => source.Clip?.Name));
         game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 45);
         game.RunSeconds(1);
         Assert.True(Scenes.Find<SFStartScreen>() is { Owner.Active: true });

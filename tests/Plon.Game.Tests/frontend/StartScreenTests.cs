@@ -111,11 +111,26 @@ public class StartScreenTests
         Assert.True(game.Runtime.QuitRequested);
     });
 
-    [Fact]
-    public void KeysAloneCanPlay() => Isolated.Run(static () =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeyboardOrAPadAloneCanPlay(bool withPad) => Isolated.Run(static (bool pad) =>
     {
         using var game = new GameSession();
-        game.Tap(Key.Return);
+        if (pad)
+        {
+            var gamepad = game.ConnectPad();
+            game.Tap(gamepad, PadButton.DPadDown);
+            game.Tap(gamepad, PadButton.DPadUp);
+            game.Tap(gamepad, PadButton.South);
+        }
+        else
+        {
+            game.Tap(Key.DownArrow);
+            game.Tap(Key.UpArrow);
+            game.Tap(Key.Return);
+        }
+
         game.RunUntil(() => Scenes.CurrentName == SFStartScreen.IntroSceneName);
-    });
+    }, withPad);
 }
