@@ -14,6 +14,16 @@ internal static class MapFixture
         return map;
     }
 
+    /// <summary>Loads "main" directly as a finished level does, and waits for the start screen to fade over to the map.</summary>
+    public static SFMapScreen Return(GameSession game)
+    {
+        SFPlonGlobals.ShowMapScreen = true;
+        game.LoadScene(SFPlonGlobals.MainSceneName);
+        var map = Scenes.Find<SFMapScreen>(includeInactive: true)!;
+        game.RunUntil(() => map.Owner.Active);
+        return map;
+    }
+
     /// <summary>Levels before the given one are completed in every mode, it in the normal mode once, and the next is open.</summary>
     public static void StoreProgress(int completed)
     {

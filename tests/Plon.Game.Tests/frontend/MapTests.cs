@@ -82,7 +82,7 @@ public class MapTests
             MyDataStore.SetInt(SFPlonGlobals.GetPrefId(SFPlonGlobals.PrefIdNumTimesLevelCompleted, played), 1);
             MyDataStore.SetInt(SFPlonGlobals.GetPrefId(SFPlonGlobals.PrefIdLevelUnlocked, played + 1), 1);
             SFPlonGlobals.LevelCompleted = true;
-            map = MapFixture.Open(game);
+            map = MapFixture.Return(game);
             SFLevelButton next = map.LevelButtons[focused - 1];
             bool shownLocked = next.IsLocked();
             game.RunSeconds(4);
@@ -106,7 +106,7 @@ public class MapTests
         game.RunUntil(() => Scenes.CurrentName == "lab_03" && SFPlonLevelLoader.GetInstance() is not { Loading: true });
         Assert.Equal((true, 1, SFPlonPlayMode.Normal), (AdvertManager.Instance.isDemo, SFPlonGlobals.LevelIndex, SFPlonGlobals.PlonPlayMode));
         SFPlonGlobals.LevelCompleted = true;
-        map = MapFixture.Open(game);
+        map = MapFixture.Return(game);
         game.RunSeconds(3);
 
         Assert.Equal([1], map.LevelButtons.Where(level => !level.IsLocked()).Select(level => level.LevelIndex));

@@ -131,6 +131,7 @@ public sealed partial class SFMapScreen : Component
 
     protected override void OnStart()
     {
+        SFTutorialScreen.Progress = 0;
         Clock.Scale = 1;
         SFDebug.Log("Start called setting listener for loaderdisabled");
         SFEventDelegator.AddListener(SFEventTypes.LoaderDisabled, OnLoaderDisabled);
