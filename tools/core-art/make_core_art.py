@@ -32,7 +32,7 @@ WIND_DARK = "#3a1c30"
 WIND = "#8a5068"
 WIND_LIGHT = "#c890a4"
 # Ceramic insulators.
-CERAMIC = "#bdb2d6"
+CERAMIC = "#a89ec4"
 CERAMIC_DARK = "#5e5478"
 # The far layer and the foreground.
 FAR = "#12071c"
@@ -45,7 +45,7 @@ DEFS = {
             f'<stop offset=".6" stop-color="{PLATE}"/><stop offset="1" stop-color="{INK}"/></linearGradient>',
     "winding": f'<linearGradient id="winding"><stop offset="0" stop-color="{WIND_DARK}"/><stop offset=".3" stop-color="{WIND_LIGHT}"/>'
                f'<stop offset=".6" stop-color="{WIND}"/><stop offset="1" stop-color="{WIND_DARK}"/></linearGradient>',
-    "ceramic": f'<linearGradient id="ceramic"><stop offset="0" stop-color="{CERAMIC_DARK}"/><stop offset=".3" stop-color="#efeaff"/>'
+    "ceramic": f'<linearGradient id="ceramic"><stop offset="0" stop-color="{CERAMIC_DARK}"/><stop offset=".3" stop-color="#d6cfe8"/>'
                f'<stop offset=".6" stop-color="{CERAMIC}"/><stop offset="1" stop-color="{CERAMIC_DARK}"/></linearGradient>',
     "cool": f'<radialGradient id="cool"><stop offset="0" stop-color="{ICE}" stop-opacity="0.9"/>'
             f'<stop offset=".35" stop-color="{CYAN}" stop-opacity="0.55"/><stop offset="1" stop-color="{CYAN}" stop-opacity="0"/></radialGradient>',
@@ -61,7 +61,7 @@ DEFS = {
              '<stop offset=".6" stop-color="#000000" stop-opacity="0.13"/><stop offset="1" stop-color="#000000" stop-opacity="0.63"/></linearGradient>',
     "shadow": '<linearGradient id="shadow" x2="0" y2="1"><stop offset="0" stop-color="#04020a" stop-opacity="0.8"/>'
               '<stop offset="1" stop-color="#04020a" stop-opacity="0"/></linearGradient>',
-    "face": f'<linearGradient id="face" x2="0" y2="1"><stop offset="0" stop-color="#f4f0ff"/><stop offset=".3" stop-color="{LAVENDER}"/>'
+    "face": f'<linearGradient id="face" x2="0" y2="1"><stop offset="0" stop-color="#e8e2f6"/><stop offset=".3" stop-color="{LAVENDER}"/>'
             f'<stop offset=".7" stop-color="#8a80a8"/><stop offset="1" stop-color="#4a4064"/></linearGradient>',
 }
 
@@ -501,7 +501,7 @@ def walls():
         return "M" + "L".join(f"{fmt(cx + r * math.cos(math.radians(a)))} {fmt(cy + r * 1.155 * math.sin(math.radians(a)))}"
                               for a in range(30, 390, 60)) + "z"
     cells = [(x + (125 if row % 2 else 0), row * 250) for row in range(-1, 6) for x in range(-250, 1251, 250)]
-    wall("shielding", "\n".join([
+    wall("hexes", "\n".join([
         path("".join(hexagon(cx, cy, 136) for cx, cy in cells), fill="#7e7e7e", stroke="#626262", width=18),
         path("".join(hexagon(cx, cy, 64) for cx, cy in cells if (cx // 125 + 3 * (cy // 250)) % 4 == 0), fill="#949494"),
     ]))
@@ -731,13 +731,18 @@ def ground():
              + path("M14 30V14h170", stroke="#ffffff", width=4, extra=' stroke-linecap="round" stroke-opacity=".05"')
              + path("M20 190h160q12 0 12-12V30", stroke="#000000", width=7, extra=' stroke-opacity=".25"')
              + rivets("M18 18h164M18 182h164", 41, 7, "#000000", ".35") + "</g>")
-    colours = ["#1c1430", "#181028", "#201634", "#17112a"]
+    colours = ["#171026", "#130c20", "#1a122a", "#120d22"]
     write("ground/alloy", (0, 0, 800, 800), 0.64, "\n".join([
         rect(0, 0, 800, 800, "#0b0612"),
         '<g id="tile">',
         *(f'<use href="#panel" transform="translate({x * 200} {y * 200})" color="{colours[(x + 2 * y) % 4]}"/>'
           for x in range(4) for y in range(4)),
         path("M200 500h200M600 100v200", stroke="#0b0612", width=10),
+        path("M0 430q120 0 160 60t140 40h160q60 0 80-60t120-40h140", stroke="#0d0816", width=22),
+        path("M0 430q120 0 160 60t140 40h160q60 0 80-60t120-40h140", stroke="#1e1530", width=8,
+             extra=' transform="translate(-3 -3)"'),
+        path("M520 180l40 30-10 30M120 640l24 20M700 660l-30 40 16 24", stroke="#0b0612", width=4, extra=' stroke-linecap="round"'),
+        path("M300 60h40M660 560h40", stroke=VIOLET, width=5, extra=' stroke-opacity=".1" stroke-linecap="round"'),
         path("M60 300h80M460 700h80", stroke=CYAN, width=6, extra=' stroke-opacity=".12" stroke-linecap="round"'),
         "</g>", tiles]), panel)
 
@@ -746,7 +751,7 @@ def ground():
              + path("M30 188h340q18 0 18-18", stroke="#000000", width=8, extra=' stroke-opacity=".25"')
              + circle(100, 100, 14, "#000000", ' fill-opacity=".3"') + circle(300, 100, 14, "#000000", ' fill-opacity=".3"')
              + "</g>")
-    shades = ["#1e1528", "#191222", "#221830", "#1b1426"]
+    shades = ["#191120", "#150e1c", "#1c1426", "#16101f"]
     write("ground/shielding", (0, 0, 800, 800), 0.64, "\n".join([
         rect(0, 0, 800, 800, "#0a0610"),
         '<g id="tile">',
@@ -769,6 +774,29 @@ def ground():
         '<g id="tile">', bundle,
         circle(340, 300, 10, CYAN, ' fill-opacity=".18"'), circle(500, 690, 9, VIOLET, ' fill-opacity=".18"'),
         "</g>", tiles]))
+
+    chunks = [(60, 40, 220, 150, 8), (300, 20, 180, 130, -6), (500, 60, 260, 140, 4), (20, 230, 160, 170, -10),
+              (200, 200, 240, 160, 6), (470, 230, 150, 120, -4), (640, 240, 150, 170, 10), (80, 440, 260, 150, 3),
+              (360, 410, 200, 170, -8), (590, 450, 200, 130, 6), (20, 620, 180, 150, -5), (230, 630, 220, 140, 9),
+              (480, 620, 150, 160, -3), (650, 620, 140, 150, 5)]
+    rubble = "\n".join(
+        f'<g transform="rotate({a} {x + w / 2} {y + h / 2})">'
+        + rect(x, y, w, h, ["#1a1222", "#161020", "#1e1528", "#140e1c"][i % 4], rx=26)
+        + path(f"M{x + 16} {y + 30}V{y + 16}h{w * .6}", stroke="#ffffff", width=4, extra=' stroke-opacity=".04" stroke-linecap="round"')
+        + path(f"M{x + 20} {y + h - 10}h{w - 40}", stroke="#000000", width=8, extra=' stroke-opacity=".3" stroke-linecap="round"')
+        + "</g>"
+        for i, (x, y, w, h, a) in enumerate(chunks))
+    write("ground/rubble", (0, 0, 800, 800), 0.64, "\n".join([
+        rect(0, 0, 800, 800, "#08050c"),
+        '<g id="tile">', rubble,
+        path("M180 180l60 40 40-20M560 400q30 40 80 30M140 600l30-40 50 10", stroke="#2a2036", width=8, extra=' stroke-linecap="round"'),
+        "</g>", tiles]))
+    write("ground/lip", (0, 0, 200, 60), 1.28, "\n".join([
+        rect(0, 26, 200, 34, "url(#shadow)"),
+        path("M0 6h60l8 4h50l6-3h76v24H0z", fill="#3a3050"),
+        path("M0 6h60l8 4h50l6-3h76v7H0z", fill=LAVENDER),
+        path("M20 22l10 6M96 20l-6 8M150 22l12 4", stroke="#241c34", width=4, extra=' stroke-linecap="round"'),
+    ]))
 
     # Edges: the bright strip where the Plon can stand, and a dim one on walls and roofs.
     write("ground/busbar", (0, 0, 300, 96), 1.28, "\n".join([

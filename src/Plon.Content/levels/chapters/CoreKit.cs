@@ -10,7 +10,7 @@ internal static class CoreKit
     private const string Busway = "machines/busway";
     private const string Glow = "machines/glow";
 
-    private static readonly Color Charge = Color.Hex("#9fe4ffb0");
+    private static readonly Color Charge = Color.Hex("#9fe4ff80");
     private static readonly Color Cherenkov = Color.Hex("#7fb8ffa0");
     private static readonly Color Warning = Color.Hex("#ff9d4d90");
 
@@ -26,13 +26,13 @@ internal static class CoreKit
     {
         Name = "core",
         Surface = "alloy",
-        Walls = ["panels", "windings", "conduits", "shielding"],
+        Walls = ["panels", "windings", "conduits", "hexes"],
         Tints =
         [
             new("ember", Color.Hex("#a8445c")),
             new("dusk", Color.Hex("#7c3a6a")),
             new("plasma", Color.Hex("#6a4aa0")),
-            new("coolant", Color.Hex("#3f5c96")),
+            new("frost", Color.Hex("#3f5c96")),
             new("meltdown", Color.Hex("#9c3a4c")),
             new("blackout", Color.Hex("#3e2050")),
         ],
