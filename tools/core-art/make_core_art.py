@@ -378,6 +378,34 @@ def machines():
         plinth(520),
     ]))
 
+    # The control room.
+    write("machines/mainframe", box(700, 940), 0.5, "\n".join(
+        [rect(-300, -900, 600, 780, "url(#dark)", rx=16),
+         path("M-100-900v780M100-900v780", stroke=INK, width=12)]
+        + [part for x in (-200, 0, 200) for part in (
+            circle(x, -760, 70, INK), circle(x, -560, 70, INK),
+            rect(x - 70, -460, 140, 110, "#0e1a34", rx=8),
+            lamp_dot(x - 40, -300, 9, CYAN if x else VIOLET), lamp_dot(x, -300, 9, VIOLET), lamp_dot(x + 40, -300, 9),
+            path(f"M{x - 60}-240h120M{x - 60}-200h120", stroke=INK, width=10, extra=' stroke-linecap="round"'))]
+        + [path("M-260-440h120M-60-420h120M140-430h120", stroke=CYAN, width=6, extra=' stroke-opacity=".8"'),
+           warn(0, -870, 10), plinth(640)]))
+    write("machines/reel", (-80, -80, 160, 160), 0.5, "\n".join([
+        circle(0, 0, 72, STEEL), circle(0, 0, 58, "#2c2044"),
+        circle(0, 0, 40, "none", f' stroke="{SHEEN}" stroke-width="6" stroke-opacity=".6"'),
+        path("M0-56V56M-48-28L48 28M48-28L-48 28", stroke=INK, width=10, extra=' stroke-linecap="round"'),
+        circle(0, 0, 14, LAVENDER),
+    ]))
+    write("machines/monitors", box(760, 960), 0.5, "\n".join(
+        [rect(-40, -400, 80, 280, "url(#steel)"),
+         path("M-300-400h600", stroke=STEEL, width=40, extra=' stroke-linecap="round"')]
+        + [part for x, y, w, h, c in ((-270, -900, 260, 200, CYAN), (20, -920, 280, 230, VIOLET), (-300, -660, 220, 180, VIOLET),
+                                       (-30, -650, 300, 200, CYAN))
+           for part in (rect(x - 12, y - 12, w + 24, h + 24, "url(#dark)", rx=18), rect(x, y, w, h, "#0e1a34", rx=10),
+                        path(f"M{x + 20} {y + h * .6}q{w * .15}-{h * .4} {w * .3} 0t{w * .3} 0t{w * .3}-{h * .2}",
+                             stroke=c, width=8, extra=' stroke-opacity=".85"'),
+                        path(f"M{x + 20} {y + 30}h{w * .4}", stroke=c, width=8, extra=' stroke-opacity=".4" stroke-linecap="round"'))]
+        + [rect(-260, -430, 520, 60, "url(#steel)", rx=12), warn(-250, -400, 10), warn(250, -400, 10), plinth(600)]))
+
     # Optics and coolant.
     write("machines/lens-tower", box(600, 960), 0.5, "\n".join([
         rect(-60, -860, 120, 740, "url(#steel)"),
@@ -494,6 +522,21 @@ def walls():
         rect(640, 60, 220, 300, "#767676", rx=16), rect(670, 90, 160, 110, "#8e8e8e", rx=8),
         path("M680 260h140M680 300h140", stroke="#646464", width=14, extra=' stroke-linecap="round"'),
         path("M300 560q100 200 0 440M360 560q100 200 0 440", stroke="#727272", width=18),
+    ]))
+
+    wall("girders", "\n".join([
+        path("M0 120h1000M0 620h1000", stroke="#6c6c6c", width=60),
+        path("M0 120L250 620L500 120L750 620L1000 120M0 620L250 1120M750 1120L1000 620M0 620L-250 120M1000 620L1250 120",
+             stroke="#747474", width=26),
+        path("M0 96h1000M0 596h1000", stroke="#9a9a9a", width=8),
+        rivets("M10 140h980M10 640h980", 50, 12, "#5c5c5c", "1"),
+    ]))
+    wall("vents", "\n".join([
+        *(rect(x, y, 340, 200, "#7a7a7a", rx=24) + path(" ".join(f"M{x + 30} {v}h280" for v in range(y + 40, y + 180, 36)),
+                                                         stroke="#5e5e5e", width=16, extra=' stroke-linecap="round"')
+          for x, y in ((80, 80), (580, 330), (80, 580), (580, 830), (580, -170))),
+        path("M500 0v1000M0 500h460", stroke="#7e7e7e", width=24),
+        circle(270, 450, 30, "#6c6c6c"), circle(770, 700, 30, "#6c6c6c"),
     ]))
 
     # Hexagons a little stretched upright, so that four rows of four repeat every 1000 units.

@@ -26,7 +26,7 @@ internal static class CoreKit
     {
         Name = "core",
         Surface = "alloy",
-        Walls = ["panels", "windings", "conduits", "hexes"],
+        Walls = ["panels", "windings", "conduits", "hexes", "girders", "vents"],
         Tints =
         [
             new("ember", Color.Hex("#a8445c")),
@@ -36,7 +36,7 @@ internal static class CoreKit
             new("meltdown", Color.Hex("#9c3a4c")),
             new("blackout", Color.Hex("#3e2050")),
         ],
-        Motifs = [Coils(), Turbines(), Reactor(), Cables(), Optics(), Coolant()],
+        Motifs = [Coils(), Turbines(), Reactor(), Cables(), Optics(), Coolant(), Control()],
         Silhouettes = [CoolingTower, Stack, Mast],
         Inlays = Pictures.In("inlays", "breaker", "duct", "coil", "vent"),
         HangingForeground = Pictures.In("foreground", "cables", "clamp"),
@@ -88,9 +88,8 @@ internal static class CoreKit
 
     private static Motif Cables()
     {
-        Prop reels = Machine("reels", Conduit, new PropPart("machines/flywheel", -1.8f, 6.4f, 0.45f) { Spin = 12, IsBehind = true });
         Prop pylon = Machine("pylon", mast: null, Light(Warning, 0, 9.6f, 0.3f));
-        return new("cables", [reels, Machine("switchgear", Conduit), pylon], Pictures.In("furniture", "spool", "fusebox"), Beacon)
+        return new("cables", [Machine("reels", Conduit), Machine("switchgear", Conduit), pylon], Pictures.In("furniture", "spool", "fusebox"), Beacon)
         {
             Silhouettes = [Mast, Stack],
             Hangings = ["hangings/cable-loops"],
@@ -122,11 +121,26 @@ internal static class CoreKit
         };
     }
 
+    private static Motif Control()
+    {
+        PropPart[] reels = [.. new[] { -2f, 0, 2 }.SelectMany(x => new[] { Reel(x, 7.6f, 30), Reel(x, 5.6f, -24) })];
+        Prop[] machines = [Machine("mainframe", Conduit, reels), Machine("monitors", Busway), Machine("switchgear", Conduit)];
+        return new("control", machines, Pictures.In("furniture", "console", "fusebox", "battery"), Flood)
+        {
+            Silhouettes = [Dome, Stack],
+            Hangings = ["hangings/cable-loops"],
+            Tufts = ["tufts/cable-ends"],
+            Glow = Color.Hex("#8fd8ff"),
+        };
+    }
+
     private static Prop Machine(string name, string? mast = null, params PropPart[] parts) =>
         new($"machines/{name}", "machines/footing", mast) { Parts = parts };
 
     /// <summary>A light that swells and fades; small orange ones are the warning lamps, large cool ones the glow of charge.</summary>
     private static PropPart Light(Color color, float x, float y, float scale) => new(Glow, x, y, scale) { Pulse = color };
+
+    private static PropPart Reel(float x, float y, float spin) => new("machines/reel", x, y) { Spin = spin + 7 * x };
 
     private static PropPart Fan(float y) => new("machines/rotor", 0, y, 0.4f) { Spin = 160 };
 
