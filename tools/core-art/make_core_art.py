@@ -602,6 +602,31 @@ def smalls():
         warn(170, -125, 10),
     ]))
 
+    write("furniture/cart", (-180, -230, 360, 340), 0.8, "\n".join([
+        rect(-150, 0, 300, 110, PLATE),
+        path("M-140-20h280M-140-150h280", stroke=STEEL, width=22, extra=' stroke-linecap="round"'),
+        path("M-130-150v140M130-150v140M130-150l30-40", stroke=STEEL, width=14, extra=' stroke-linecap="round"'),
+        rect(-110, -210 + 20, 90, 40, "url(#steel)", rx=8), rect(0, -200, 100, 50, "url(#dark)", rx=8), lamp_dot(70, -175, 8),
+        circle(-60, -84, 44, "url(#dark)"), circle(-60, -84, 30, "none", f' stroke="{WIND}" stroke-width="16"'),
+        rect(20, -110, 90, 80, "url(#steel)", rx=10),
+        circle(-110, -2, 18, INK), circle(110, -2, 18, INK),
+    ]))
+    write("furniture/locker", (-140, -290, 280, 400), 0.8, "\n".join([
+        rect(-130, -280, 260, 390, "url(#dark)", rx=12),
+        path("M0-280v390", stroke=INK, width=8),
+        path(" ".join(f"M{x}-250h70M{x}-230h70M{x}-210h70" for x in (-100, 30)), stroke=INK, width=8, extra=' stroke-linecap="round"'),
+        rect(-30, -100, 14, 60, SHEEN, rx=6), rect(16, -100, 14, 60, SHEEN, rx=6),
+        warn(100, -150, 8),
+    ]))
+    write("furniture/canisters", (-200, -250, 400, 360), 0.8, "\n".join([
+        rect(-190, -10, 380, 120, PLATE),
+        *(part for x, top in ((-120, -200), (0, -160), (120, -220)) for part in (
+            rect(x - 50, top, 100, -top, "url(#steel)", rx=40),
+            rect(x - 30, top + 40, 60, -top - 80, "url(#pool)", rx=20),
+            rect(x - 16, top - 20, 32, 30, STEEL, rx=6),
+            path(f"M{x - 50} {top + 30}h100", stroke=INK, width=8))),
+    ]))
+
     # Lamps hang from their origin.
     write("lamps/flood", (-100, -10, 200, 170), 1, "\n".join([
         circle(0, 90, 90, "url(#violet)"),
@@ -837,7 +862,8 @@ def ground():
     write("ground/lip", (0, 0, 200, 60), 1.28, "\n".join([
         rect(0, 26, 200, 34, "url(#shadow)"),
         path("M0 6h60l8 4h50l6-3h76v24H0z", fill="#3a3050"),
-        path("M0 6h60l8 4h50l6-3h76v7H0z", fill=LAVENDER),
+        path("M0 6h60l8 4h50l6-3h76v12H0z", fill=LAVENDER),
+        path("M0 9h56M132 10h60", stroke="#f0ecfa", width=3, extra=' stroke-linecap="round"'),
         path("M20 22l10 6M96 20l-6 8M150 22l12 4", stroke="#241c34", width=4, extra=' stroke-linecap="round"'),
     ]))
 

@@ -64,7 +64,7 @@ internal static class CoreKit
         Prop turbine = Machine("turbine", Conduit, new PropPart("machines/rotor", 0, 5.2f) { Spin = -90, IsBehind = true });
         Prop generator = Machine("generator", Busway, new PropPart("machines/flywheel", 2.6f, 4.7f, 0.6f) { Spin = 45, IsBehind = true });
         Prop fans = Machine("fan-stack", Conduit, Fan(7.7f), Fan(5.1f), Fan(2.5f));
-        return new("turbines", [turbine, generator, fans], Pictures.In("furniture", "drums", "spool"), Flood)
+        return new("turbines", [turbine, generator, fans], Pictures.In("furniture", "drums", "spool", "cart"), Flood)
         {
             Silhouettes = [CoolingTower, Stack],
             Hangings = ["hangings/hook-block"],
@@ -78,7 +78,7 @@ internal static class CoreKit
         Prop reactor = Machine("reactor", Conduit, Light(Cherenkov, 0, 5.2f, 1.2f), Light(Warning, 2.2f, 5.4f, 0.3f));
         Prop rods = Machine("rods", Busway, Light(Warning, -2.6f, 9, 0.25f), Light(Warning, 2.6f, 9, 0.25f));
         Prop pressurizer = Steaming("pressurizer");
-        return new("reactor", [reactor, rods, pressurizer], Pictures.In("furniture", "console", "drums"), Flood)
+        return new("reactor", [reactor, rods, pressurizer], Pictures.In("furniture", "console", "canisters", "locker"), Flood)
         {
             Silhouettes = [Dome, CoolingTower],
             Hangings = ["hangings/hook-block"],
@@ -89,7 +89,7 @@ internal static class CoreKit
     private static Motif Cables()
     {
         Prop pylon = Machine("pylon", mast: null, Light(Warning, 0, 9.6f, 0.3f));
-        return new("cables", [Machine("reels", Conduit), Machine("switchgear", Conduit), pylon], Pictures.In("furniture", "spool", "fusebox"), Beacon)
+        return new("cables", [Machine("reels", Conduit), Machine("switchgear", Conduit), pylon], Pictures.In("furniture", "spool", "fusebox", "cart"), Beacon)
         {
             Silhouettes = [Mast, Stack],
             Hangings = ["hangings/cable-loops"],
@@ -112,7 +112,7 @@ internal static class CoreKit
     private static Motif Coolant()
     {
         Prop[] machines = [Bubbling("coolant-tank", 2.4f, 3.6f), Bubbling("exchanger", 3, 2.2f), Machine("reactor", Conduit, Light(Cherenkov, 0, 5.2f, 1.2f))];
-        return new("coolant", machines, Pictures.In("furniture", "drums", "insulator"), Beacon)
+        return new("coolant", machines, Pictures.In("furniture", "canisters", "drums", "locker"), Beacon)
         {
             Silhouettes = [CoolingTower, Dome],
             Hangings = ["hangings/cable-loops"],
