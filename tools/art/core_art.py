@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes the Core chapter's scenery into content/art/core/.
 
-Run it from anywhere: python3 tools/core-art/make_core_art.py. Every file is rewritten, so edit the shapes here
+Run it from anywhere: python3 tools/art/core_art.py. Every file is rewritten, so edit the shapes here
 rather than the SVG. 100 units are one world unit and the origin is the pivot, as everywhere in content/art.
 
 The palette keeps the chapter's codes apart: violet steel and pale lavender for the metal, cool cyan and violet for
