@@ -17,6 +17,12 @@ public static class Surfaces
     private static readonly EdgeStyle CopperSeam = new("waterworks/ground/seam", Overhang: 0.06f, Order: 1);
     private static readonly EdgeStyle Crust = new("waterworks/ground/crust", Overhang: 0.06f, Order: 1);
 
+    private static readonly EdgeStyle Moss = new("overgrowth/ground/moss", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle Turf = new("overgrowth/ground/turf", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle Bark = new("overgrowth/ground/bark", Overhang: 0.1f, Order: 2);
+    private static readonly EdgeStyle MossRim = new("overgrowth/ground/moss-rim", Overhang: 0.06f, Order: 1);
+    private static readonly EdgeStyle Drip = new("overgrowth/ground/drip", Overhang: 0.06f, Order: 1);
+
     public static IReadOnlyList<EdgeStyle> EdgeStyles { get; } =
     [
         LabRail,
@@ -28,6 +34,11 @@ public static class Surfaces
         BrassRack,
         CopperSeam,
         Crust,
+        Moss,
+        Turf,
+        Bark,
+        MossRim,
+        Drip,
     ];
 
     public static IReadOnlyList<Surface> All { get; } =
@@ -40,6 +51,10 @@ public static class Surfaces
         new("hull", "waterworks/ground/hull", Boardwalk, CopperSeam),
         new("reef", "waterworks/ground/reef", Sand, Crust),
         new("plumbing", "waterworks/ground/plumbing", BrassRack, CopperSeam),
+        new("loam", "overgrowth/ground/loam", Turf, MossRim),
+        new("flagstones", "overgrowth/ground/flagstones", Moss, MossRim),
+        new("cavern", "overgrowth/ground/cavern", Moss, Drip),
+        new("rootwork", "overgrowth/ground/rootwork", Bark, MossRim),
     ];
 
     /// <summary>A fresh material for each fill, in the order of <see cref="All"/>.</summary>
