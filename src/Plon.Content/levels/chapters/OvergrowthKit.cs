@@ -87,7 +87,7 @@ internal static class OvergrowthKit
         Prop toadstools = Machine("toadstools", parts: [Halo(-1.7f, 3.9f, 1.2f), Halo(1.5f, 8, 1.6f), Halo(2, 3.6f, 0.9f)]);
         Prop brackets = Machine("brackets", Vine, Halo(2, 7.5f, 0.8f), Halo(-2, 5.4f, 0.9f), Halo(2.4f, 3.2f, 1));
         Prop puffballs = Spores(Machine("puffballs"));
-        return new("fungi", [toadstools, brackets, puffballs], ["furniture/mushrooms"], Jar)
+        return new("fungi", [toadstools, brackets, puffballs], ["furniture/mushrooms"], Lamp: null)
         {
             Silhouettes = [Toadstools, Tree],
             Hangings = ["hangings/strands"],
@@ -150,5 +150,5 @@ internal static class OvergrowthKit
     };
 
     private static PropPart Halo(float x, float y, float scale, Color? light = null) =>
-        new("machines/glow", x, y, scale) { Pulse = light ?? GlowGreen.WithAlpha(0.45f) };
+        new("machines/glow", x, y, scale) { Pulse = light ?? GlowGreen.WithAlpha(0.7f) };
 }
