@@ -5,6 +5,9 @@ internal static class OvergrowthKit
 {
     private const string Vine = "machines/vine";
 
+    /// <summary>How far bubbles rise in a tank before they burst.</summary>
+    private const float FluidDepth = 5;
+
     private static readonly Color GlowGreen = Color.Hex("#b8f0b0");
 
     private static readonly Lamp GrowLamp = new("lamps/grow-lamp", "lamps/vine", Color.Hex("#f0fcc8"), BeamWidth: 9);
@@ -110,12 +113,13 @@ internal static class OvergrowthKit
 
     private static Motif Brood()
     {
-        Color eggGlow = Color.Hex("#dcf0a840");
+        Color glow = Color.Hex("#dcf0a840");
         Prop sacs = Machine("egg-sacs", parts:
         [
-            Halo(-2.2f, 4.5f, 1, eggGlow), Halo(1.8f, 4.8f, 1.1f, eggGlow), Halo(2, 8, 0.8f, eggGlow), Halo(-2.1f, 7.2f, 0.9f, eggGlow),
+            Halo(-2.2f, 4.5f, 1, glow), Halo(1.8f, 4.8f, 1.1f, glow), Halo(2, 8, 0.8f, glow), Halo(-2.1f, 7.2f, 0.9f, glow),
         ]);
-        return new("brood", [sacs, Machine("nest"), Machine("root-knot", Vine)], Pictures.In("furniture", "eggs", "stones"), null)
+        Prop[] machines = [sacs, Machine("nest"), Machine("root-knot", Vine)];
+        return new("brood", machines, Pictures.In("furniture", "eggs", "stones"), Lamp: null)
         {
             Silhouettes = [Tree],
             Hangings = ["hangings/cocoons"],
@@ -133,7 +137,7 @@ internal static class OvergrowthKit
         {
             ParticleEmitter bubbles = body.AddEffect(Effects.Bubbles(Color.Hex("#d8ffc880")), y: 1.6f);
             (bubbles.Rate, bubbles.Radius, bubbles.Spread, bubbles.Variation) = (2, 0, 0, 0.15f);
-            (bubbles.Area, bubbles.Lifetime) = (new Vector3(2.4f, 0, 0), 0.75f * 5 / bubbles.StartSpeed);
+            (bubbles.Area, bubbles.Lifetime) = (new Vector3(2.4f, 0, 0), 0.75f * FluidDepth / bubbles.StartSpeed);
             return bubbles;
         },
     };
@@ -143,7 +147,7 @@ internal static class OvergrowthKit
     {
         Effect = body =>
         {
-            ParticleEmitter spores = body.AddEffect(Effects.Smoke(Color.Hex("#e6f7b030")), x: 0.6f, y: 7.8f);
+            ParticleEmitter spores = body.AddEffect(Effects.Smoke(Color.Hex("#e6f7b030")), y: 7.8f);
             (spores.Rate, spores.StartSpeed, spores.Direction) = (1.5f, 0.8f, 80);
             return spores;
         },
