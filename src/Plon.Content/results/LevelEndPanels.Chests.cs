@@ -32,7 +32,7 @@ public static partial class LevelEndPanels
         GridLayout grid, ResultPanel panel, int chest, List<Component> items)
     {
         Image card = grid.AddCard("Chest " + (chest + 1), ChestWidth, ChestHeight);
-        Button button = card.Owner.Add(new Button { Face = card });
+        Button button = card.Owner.Add(new Button { Face = card, DisabledOpacity = 1 });
         button.Clicked += () => panel.OnClickButton(chest);
         card.Owner.AddClickSound();
         card.AddFocusFrame();

@@ -27,7 +27,7 @@ public static partial class LevelEndPanels
 
     private static void BuildGears(SceneObject root)
     {
-        Canvas canvas = root.AddCanvas(UiOrder.Dialog);
+        Canvas canvas = root.AddCanvas(UiOrder.LevelEnd);
         canvas.AddShade();
         UiGroup panel = canvas.AddGroup("Panel");
         SFEndlevelgears gears = root.Add(new SFEndlevelgears
@@ -106,7 +106,8 @@ public static partial class LevelEndPanels
     private static void AddJewel(UiRect row, SFEndlevelgears gears)
     {
         UiRect jewel = row.AddBox("Jewel", 200, 200).At(0, 0).Hidden();
-        gears.jewel_canvas = jewel.Owner.AddCanvas(UiOrder.Dialog);
+        gears.jewel_canvas = jewel.Owner.AddCanvas(UiOrder.LevelEnd);
+        gears.jewel_canvas.OverrideSorting = false;
         jewel.AddRays(Theme.Accent, 360);
         jewel.AddIcon(Items.Crystal, 150);
     }
@@ -141,8 +142,10 @@ public static partial class LevelEndPanels
                 .Scale(meter, (0, 0.8f), (0.3f, 1))
                 .Event(0.3f, gears.SetCount));
             intro.Then(count, When.Equal("gear", type));
-            count.GoTo(anim.State("Cap won " + type, CapClip(gears, effects, cap, won: true)), When.Trigger("counted"), When.True("success"));
-            count.GoTo(anim.State("Cap lost " + type, CapClip(gears, effects, cap, won: false)), When.Trigger("counted"), When.False("success"));
+            AnimationState won = anim.State("Cap won " + type, CapClip(gears, effects, cap, GearNames[type], won: true));
+            AnimationState lost = anim.State("Cap lost " + type, CapClip(gears, effects, cap, GearNames[type], won: false));
+            count.GoTo(won, When.Trigger("counted"), When.True("success"));
+            count.GoTo(lost, When.Trigger("counted"), When.False("success"));
         }
 
         SceneObject jewel = gears.jewel_canvas!.Owner;
@@ -160,12 +163,15 @@ public static partial class LevelEndPanels
     }
 
     // The cap drops from above onto the moving gear, and lands with a clunk.
-    private static AnimationClip CapClip(SFEndlevelgears gears, SoundSource effects, SceneObject cap, bool won)
+    private static AnimationClip CapClip(SFEndlevelgears gears, SoundSource effects, SceneObject cap, string name, bool won)
     {
         const float Land = 0.6f;
         SceneObject art = cap.FindChild("Cap")!;
+        Image face = art.Require<Image>();
+        Sprite look = Art.Sprite($"results/cap-{name}{(won ? "-done" : "")}");
         AnimationClip clip = new AnimationClip(CapSeconds)
             .Show(cap, (0, true))
+            .Switch(sprite => face.Sprite = sprite, (0, look))
             .Value(travel => gears.transition = travel, (0, 0), (Land, 1))
             .Move(art, (0, 0, 240), (Land, 0, 0))
             .Event(Land, () => effects.PlayOneShot(Sounds.Clip(won ? "ui/success" : "ui/failure")));
