@@ -24,7 +24,8 @@ public static partial class LevelEndPanels
         panel.openOrCloseVideoButton = row.AddPlainButton(
             "Open three", Icons.Video, ScreenKeys.btn_open_three, panel.OnClickVideoButton, ButtonStyle.Reward).Wide(ButtonWidth);
         Button next = row.AddPlainButton("Continue", Icons.Next, CTKeys.btn_next, panel.OnExit, ButtonStyle.Primary).Wide(ButtonWidth);
-        dialog.AddNavigation(panel.OnExit, [.. items, panel.openOrCloseVideoButton, next]).OfType(SFNavigationScreensType.EndLevel);
+        dialog.AddNavigation(panel.OnExit, [.. items, panel.openOrCloseVideoButton, next])
+            .Horizontal().OfType(SFNavigationScreensType.EndLevel);
         dialog.Open();
     }
 
