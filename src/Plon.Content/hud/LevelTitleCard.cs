@@ -16,7 +16,10 @@ internal static class LevelTitleCard
         plate.Pivot = Anchor.Top;
         StackLayout column = plate.Owner.Add(new StackLayout
         {
-            Vertical = true, FitHeight = true, Spacing = 6, Padding = new Padding(36, 24),
+            Vertical = true,
+            FitHeight = true,
+            Spacing = 6,
+            Padding = new Padding(36, 24),
         });
         Label name = column.AddTitle(Words.Raw(), 52, Width - 72);
         Label mode = column.AddLabel(Words.Raw(), 28, Width - 72).Tinted(Theme.Accent);
