@@ -152,6 +152,18 @@ public class LevelEndTests
     });
 
     [Fact]
+    public void LeavingWhileThePauseIsStillStoppingTimeLeavesTheMapRunning() => Isolated.Run(static () =>
+    {
+        using Arena arena = Start(SFPlonPlayMode.Normal, hasSurvival: false, 60);
+        arena.Plon.HUD.OnPauseButtonClicked();
+        arena.Game.RunSeconds(0.1f);
+        arena.Plon.HUD.OnMainMenuClicked();
+        arena.Game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
+        arena.Game.RunSeconds(1);
+        Assert.Equal(1, Clock.Scale);
+    });
+
+    [Fact]
     public void TheBossBarStepsAsideWhilePausedButStaysGoneAfterTheBoss() => Isolated.Run(static () =>
     {
         using Arena arena = Start(SFPlonPlayMode.Normal, hasSurvival: false, 60);

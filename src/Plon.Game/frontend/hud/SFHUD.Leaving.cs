@@ -18,7 +18,7 @@ public sealed partial class SFHUD
         }
 
         SFCheckPoint.ClearCheckPoints();
-        Clock.Scale = 1;
+        ResetTimeScale();
         SFPlonGlobals.PlonPlayMode = SFPlonPlayMode.Normal;
         SFPlonGlobals.ShowMapScreen = true;
         SFMusicThemeManager.Instance.SetWaterState(false);
@@ -44,7 +44,7 @@ public sealed partial class SFHUD
     /// <summary>Back to the map, which then opens the way to the next level.</summary>
     public void OnContinueButtonClicked()
     {
-        Clock.Scale = 1;
+        ResetTimeScale();
         SFPlonGlobals.PlonPlayMode = SFPlonPlayMode.Normal;
         SFPlonGlobals.ShowMapScreen = SFPlonGlobals.LevelCompleted = true;
         SFPlonLevelLoader.Load(SFPlonGlobals.MainSceneName);
@@ -79,9 +79,16 @@ public sealed partial class SFHUD
         Scenes.Find<SFEndlevelgears>()?.ShareButton.Owner.Active = false;
     }
 
+    // A menu left while the pause was still stopping the time must not stop it in the next scene.
+    private static void ResetTimeScale()
+    {
+        SFTimerManager.GetInstance().StopAnimator(TimeScaleAnimation);
+        Clock.Scale = 1;
+    }
+
     private static void Restart()
     {
-        Clock.Scale = 1;
+        ResetTimeScale();
         SFPlonGlobals.DeathCount = 0;
         SFCheckPoint.ClearCheckPoints();
         if (SFPlonLevelLoader.GetInstance() is { } loader)
