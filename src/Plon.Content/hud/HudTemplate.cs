@@ -16,6 +16,11 @@ public static class HudTemplate
         PauseMenu.AddTo(hud);
         hud.ControlsMenuWindow = ControlsWindow.Add();
         LevelTitleCard.Add();
+        if (AdvertManager.Instance.isDemo)
+        {
+            LevelEndPanels.TryOutBanner.Spawn();
+        }
+
         return hud;
     }
 
