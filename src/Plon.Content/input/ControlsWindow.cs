@@ -21,7 +21,7 @@ public static class ControlsWindow
         Dialog dialog = canvas.AddDialog("Window", CTKeys.btn_controls, Icons.Gamepad, Width);
         Label device = dialog.Body.AddLabel(Words.Raw(), 24, Width - 80).Tinted(Theme.SoftText);
         GridLayout grid = dialog.Body.AddGrid(2, RowWidth, Theme.FieldHeight, spacing: 12);
-        Toggle invert = dialog.Body.AddToggle("Invert", ScreenKeys.txt_invert_y);
+        Toggle invert = dialog.Body.AddToggle("Invert", CTKeys.txt_invert_y);
         invert.Wide(RowWidth);
         StackLayout buttons = dialog.Body.AddRow();
         SFTheButton back = buttons.AddButton("Back", Icons.Back, CTKeys.btn_back).Wide(240);

@@ -65,4 +65,19 @@ public class WaterTests
             return hall.Peak(1);
         }
     });
+
+    [Fact]
+    public void TheAutopilotSeesAWaterfallOnlyWhileItPours() => Isolated.Run(static () =>
+    {
+        using var hall = new Hall("waterfall 6,9 width=3 pour=1 pause=3");
+        SceneObject gush = Hall.Find<SFWaterFall>().water;
+        (Rect foot, Rect beside) = (Rect.FromCorners(new(5, 0), new(7, 3)), Rect.FromCorners(new(9, 0), new(12, 3)));
+        hall.Game.RunUntil(() => Hazards.AnyWithin(foot), seconds: 2);
+        Assert.True(gush.Active);
+        Assert.False(Hazards.AnyWithin(beside));
+
+        hall.Game.RunUntil(() => !gush.Active);
+        hall.Game.RunSeconds(0.1f);
+        Assert.False(Hazards.AnyWithin(foot));
+    });
 }

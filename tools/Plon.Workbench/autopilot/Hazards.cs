@@ -1,16 +1,17 @@
 namespace Plon.Workbench;
 
-/// <summary>What a player can see would hurt.</summary>
+/// <summary>What a player can see would hurt, or would beat down a jump.</summary>
 public static class Hazards
 {
     /// <summary>Fine enough not to step over a laser.</summary>
     private const float SampleSpacing = 0.15f;
 
-    /// <summary>Whether a live trap zone or a harmful enemy reaches into an area.</summary>
+    /// <summary>Whether a live trap zone, a harmful enemy or the pushing part of a waterfall reaches into an area.</summary>
     public static bool AnyWithin(Rect area) =>
         Scenes.FindAll<SFTrap>().Where(trap => trap.IsRunning).SelectMany(trap => trap.Owner.GetAll<Collider>())
             .Concat(Scenes.FindAll<SFEnemy>().Where(enemy => enemy.KillPlon && !enemy.dead)
                 .SelectMany(enemy => enemy.Owner.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)))
+            .Concat(Scenes.FindAll<WaterfallStream>().Select(stream => stream.Zone))
             .Any(collider => collider.IsRunning && Reaches(collider, area));
 
     private static bool Reaches(Collider collider, Rect area)

@@ -10,11 +10,16 @@ internal sealed class SceneryObjects : ILevelObjects
         table.Add("landmark", Landmark, Snap.None, KeepInView);
         table.Add("sign", place => Signs.Hint(ReadKey(place.Line), place.Line.Positive("height", 5)), Snap.Floor, KeepInView);
         table.Add("arrow", place => Signs.Arrow(place.Line.Number("toward", 0)), Snap.Floor);
+        table.Add("tutorial", place => Signs.TutorialZone(ReadIndex(place.Line)));
         table.Add("light", Light);
     }
 
     private static string ReadKey(Statement line) =>
         line.Text("text") is var key && typeof(CTKeys).GetField(key) != null ? key : throw line.Error($"there is no text '{key}'");
+
+    // The map counts the zones it has shown from 0, so the first is 1.
+    private static int ReadIndex(Statement line) =>
+        line.Integer("index") is >= 1 and var index ? index : throw line.Error("'index' must be 1 or more");
 
     private static Sprite ReadArt(Statement line, string key) =>
         line.Text(key) is var name && Art.Exists(name) ? Art.Sprite(name) : throw line.Error($"there is no art '{name}'");

@@ -12,6 +12,7 @@ public static class Signs
     private const float PostFooting = 1;
 
     private static readonly Vector2 ReadingZone = new(15, 12);
+    private static readonly Vector2 TutorialZoneSize = new(2, 16);
     private static readonly Color DimText = Color.Hex("#7fc4c0");
     private static readonly Color LitText = Color.Hex("#eafff9");
     private static readonly Color Halo = Color.Hex("#5ff2d0");
@@ -33,6 +34,16 @@ public static class Signs
 
         root.Add(new BoxCollider { IsTrigger = true, Size = ReadingZone, Offset = new Vector2(0, ReadingZone.Y / 2 - 2) });
         root.Add(new SFPCTutorial { TipText = text, anim = Animate(root, board, text, halo) });
+    });
+
+    /// <summary>
+    /// A zone across the way that stops the game the first time the Plon enters it, and shows the camera its own point.
+    /// </summary>
+    /// <param name="index">Its order in the level: a zone after one with a higher index stays silent.</param>
+    public static Template TutorialZone(int index) => new("Tutorial zone", root =>
+    {
+        root.Add(new BoxCollider { IsTrigger = true, Size = TutorialZoneSize });
+        root.Add(new SFTutorialScreen { ScreenIndex = index });
     });
 
     /// <param name="toward">Degrees anticlockwise from the right.</param>

@@ -1,7 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>The state of one on-screen button.</summary>
-public sealed class SFControlState
+public class SFControlState
 {
     public bool Pressed;
 

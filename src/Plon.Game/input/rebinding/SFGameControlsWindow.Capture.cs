@@ -32,7 +32,7 @@ public sealed partial class SFGameControlsWindow
         ControlAssignementActive = true;
         _navigationScreen.IgnoreInput(true);
         image.Color = CapturingColor;
-        _assignmentStartTime = Clock.Time;
+        _assignmentStartTime = Clock.RealTime;
         foreach ((int index, SFGameControl row) in Controls.Index().Where(entry => entry.Item.ClickEventImage == image))
         {
             if (row.FocusObject.Active)
@@ -101,7 +101,7 @@ public sealed partial class SFGameControlsWindow
 
     protected override void OnFrame()
     {
-        if (_assignmentStartTime > 0 && Clock.Time - _assignmentStartTime > CaptureTimeout)
+        if (_assignmentStartTime > 0 && Clock.RealTime - _assignmentStartTime > CaptureTimeout)
         {
             EndAssignment(delay: false);
         }
@@ -146,7 +146,8 @@ public sealed partial class SFGameControlsWindow
         ControlAssignementActive = false;
         if (delay)
         {
-            SFTimerManager.GetInstance().AddTimer(NavigationRestDelay, () => _navigationScreen.IgnoreInput(ControlAssignementActive));
+            SFTimerManager.GetInstance().AddTimer(
+                NavigationRestDelay, () => _navigationScreen.IgnoreInput(ControlAssignementActive), useRealTime: true);
         }
         else
         {

@@ -1,6 +1,9 @@
 namespace Plon.Game;
 
-/// <summary>The window in which the player rebinds a controller. Changes stay pending until they are confirmed.</summary>
+/// <summary>
+/// The window in which the player rebinds a controller. Changes stay pending until they are confirmed. The HUD opens it while
+/// the game is paused, so all its waits run on real time.
+/// </summary>
 public sealed partial class SFGameControlsWindow : Component
 {
     private const float CloseDelay = 0.1f;
@@ -80,7 +83,7 @@ public sealed partial class SFGameControlsWindow : Component
     {
         EndAssignment(delay: false);
         _pendingUpdates.Clear();
-        SFTimerManager.GetInstance().AddTimer(CloseDelay, Close);
+        SFTimerManager.GetInstance().AddTimer(CloseDelay, Close, useRealTime: true);
     }
 
     protected override void OnCreated() => _navigationScreen = Owner.Require<SFNavigationScreen>();

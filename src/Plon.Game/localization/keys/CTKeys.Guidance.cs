@@ -20,6 +20,8 @@ public static partial class CTKeys
     public const string tutorial_7_reset_pc = "tutorial_7_reset_pc";
     public const string tutorial_skin_button_pc = "tutorial_skin_button_pc";
     public const string tutorial_skin_info_pc = "tutorial_skin_info_pc";
+    public const string tutorial_3_slide_finger_nvidia = "tutorial_3_slide_finger_nvidia";
+    public const string tutorial_5_tap_crystal_nvidia = "tutorial_5_tap_crystal_nvidia";
 
     public const string tip_1 = "tip_1";
     public const string tip_2 = "tip_2";

@@ -47,6 +47,7 @@ public static partial class CTKeys
     public const string txt_ability_name = "txt_ability_name";
     public const string txt_ability_description = "txt_ability_description";
     public const string txt_reset_confirm = "txt_reset_confirm";
+    public const string txt_invert_y = "txt_invert_y";
     public const string txt_confirm_cloud_save = "txt_confirm_cloud_save";
     public const string txt_confirm_cloud_load = "txt_confirm_cloud_load";
     public const string txt_cloud_save_failed = "txt_cloud_save_failed";

@@ -17,7 +17,6 @@ public static class ScreenKeys
     public const string txt_chests_free = "txt_chests_free";
     public const string btn_open_three = "btn_open_three";
     public const string txt_tryout_end = "txt_tryout_end";
-    public const string txt_invert_y = "txt_invert_y";
 
     public const string chapter_1_name = "chapter_1_name";
     public const string chapter_2_name = "chapter_2_name";
