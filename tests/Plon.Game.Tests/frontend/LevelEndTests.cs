@@ -91,8 +91,7 @@ public class LevelEndTests
         Assert.False(arena.Plon.HUD.Paused);
         arena.Game.RunSeconds(0.5f);
         arena.Game.Tap(Key.Space);
-        arena.Game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
-        Assert.True(SFPlonGlobals.ShowMapScreen && SFPlonGlobals.LevelCompleted);
+        arena.Game.RunUntil(() => Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true });
     });
 
     [Fact]

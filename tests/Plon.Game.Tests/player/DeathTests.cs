@@ -49,8 +49,7 @@ public class DeathTests
         arena.Game.Tap(Key.DownArrow);
         arena.Game.RunSeconds(0.3f);
         arena.Game.Tap(Arena.Jump);
-        arena.Game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
-        Assert.True(SFPlonGlobals.ShowMapScreen);
+        arena.Game.RunUntil(() => Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true });
     });
 
     [Theory]
