@@ -12,6 +12,7 @@ public static class MainScene
         start.MapScreen = map;
         map.StartScreen = start;
         start.OptionsMenu = OptionsMenuTemplate.Build();
+        PowerUpsTemplate.Build();
         new SceneObject("Menu").Add(new SFMenu { StartScreen = start, MapScreen = map });
     }
 }
