@@ -7,7 +7,7 @@ namespace Plon.Content;
 internal static class PlonPortraits
 {
     private const int Pixels = 256;
-    private const float ViewHalfHeight = 1.7f;
+    private const float ViewHalfHeight = 2.6f;
     private const float StageSpacing = 40;
     private static readonly Vector3 FirstStage = new(-20000, -20000, 0);
 

@@ -41,7 +41,7 @@ public static partial class PowerUpsTemplate
         cell.AddIcon(Icons.Lock, 64).Tinted(Theme.SoftText).Named("Locked");
         UiRect slot = cell.AddTouchArea("Slot").Stretched();
         slot.AddFocusFrame();
-        PlonPortraits.Add(slot, CellHeight - 10, 1 + index);
+        PlonPortraits.Add(slot, CellHeight + 60, 1 + index);
         slot.Owner.Add(new SFPlonSkinContainer { SkinIndex = index, SelectedBackground = selected.Owner });
         return slot;
     }

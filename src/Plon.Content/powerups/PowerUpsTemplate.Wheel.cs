@@ -8,6 +8,9 @@ public static partial class PowerUpsTemplate
     private const float SlotRadius = 143;
     private const float SlotSize = 84;
     private const float HubSize = 150;
+
+    // The Plon's glow reaches well beyond its body, and must not be cut off square.
+    private const float PortraitSize = 230;
     private const float SelectionDegrees = 90;
     private const float RestingSlotScale = 0.8f;
 
@@ -41,7 +44,7 @@ public static partial class PowerUpsTemplate
         wheel.WheelAudioSource!.Loop = true;
         List<SceneObject> upright = [.. Enum.GetValues<SFAbilityTypes>().Select(type => AddSlot(disc, type))];
         wheel.CenterPlonContainer = AddHub(disc);
-        wheel.Speculars = [.. upright];
+        wheel.Speculars = [.. upright, wheel.CenterPlonContainer];
         return wheel;
     }
 
@@ -74,7 +77,7 @@ public static partial class PowerUpsTemplate
         UiRect hub = disc.AddTouchArea("SkinArea", HubSize, HubSize).At(0, 0);
         hub.AddFocusFrame(round: true);
         hub.AddImage("ui/kit/circle").Stretched(new Padding(6, 6)).Tinted(Color.Hex("#0a2233"));
-        SFPlon plon = PlonPortraits.Add(hub, HubSize, 0);
+        SFPlon plon = PlonPortraits.Add(hub, PortraitSize, 0);
         hub.AddIcon(Icons.Skins, 40).Tinted(Theme.Accent).At(Anchor.BottomRight, -4, -4);
         hub.Owner.Add(new SFSelectedSkinArea
         {

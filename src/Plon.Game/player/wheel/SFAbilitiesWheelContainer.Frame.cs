@@ -9,6 +9,7 @@ public sealed partial class SFAbilitiesWheelContainer
     private const float PitchPerSlot = 15;
     private const float StickDeadZone = 0.1f;
     private const int RestsBeforeLevelsTip = 3;
+    private const float AngleTolerance = 0.01f;
 
     private int _prevAbilityZoom;
     private float _prevAng;
@@ -36,20 +37,29 @@ public sealed partial class SFAbilitiesWheelContainer
         {
             FollowDrag(position);
         }
-        else if (_snapToNearestSlot && Maths.DeltaAngle(Owner.LocalAngle, _targetRotation) != 0)
+        else if (_snapToNearestSlot && !IsAtTarget())
         {
             WheelAudioSource?.Pitch = 1;
             float step = _turningRate * Clock.Delta;
-            Owner.LocalAngle = Maths.MoveTowards(Owner.LocalAngle, Owner.LocalAngle + Maths.DeltaAngle(Owner.LocalAngle, _targetRotation), step);
+            Owner.LocalAngle = TurnTowards(Owner.LocalAngle, _targetRotation, step);
             if (CenterPlonContainer is { } centre)
             {
-                centre.LocalAngle = Maths.MoveTowards(centre.LocalAngle, centre.LocalAngle + Maths.DeltaAngle(centre.LocalAngle, _centerTargetRotation), step);
+                centre.LocalAngle = TurnTowards(centre.LocalAngle, _centerTargetRotation, step);
             }
         }
         else if (_snapToNearestSlot)
         {
             ComeToRest(position);
         }
+    }
+
+    // An angle read back from the pose is never quite the one written.
+    private bool IsAtTarget() => MathF.Abs(Maths.DeltaAngle(Owner.LocalAngle, _targetRotation)) < AngleTolerance;
+
+    private static float TurnTowards(float angle, float target, float step)
+    {
+        float left = Maths.DeltaAngle(angle, target);
+        return MathF.Abs(left) <= step ? target : angle + MathF.Sign(left) * step;
     }
 
     /// <summary>Where the wheel stands in slots: 0 puts the first slot at the selection point.</summary>
@@ -138,7 +148,7 @@ public sealed partial class SFAbilitiesWheelContainer
     /// <summary>Turns one slot on, as a tap on the neighbour would, while the wheel rests.</summary>
     private void Turn(int direction)
     {
-        if (_selectedAbility is null || _snapToNearestSlot || Maths.DeltaAngle(Owner.LocalAngle, _targetRotation) != 0)
+        if (_selectedAbility is null || _snapToNearestSlot || !IsAtTarget())
         {
             return;
         }
