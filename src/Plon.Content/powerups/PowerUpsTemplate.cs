@@ -33,6 +33,9 @@ public static partial class PowerUpsTemplate
         SFNavigationScreen navigation = dialog.AddNavigation(
             powerUps.OnCloseButtonClicked, [.. SlotsOf(wheel), crystal, area, back]).Horizontal();
         navigation.OfType(SFNavigationScreensType.Upgrades);
+
+        // The skins dialog hands the keys back through the skin area when it closes.
+        navigation.ActivationEvent = SFNavigationScreenActivationEvent.OnAllEvents;
         area.NavigationScreen = navigation;
         area.PowerUpsCanvaGroup = panel;
         area.PowerUpsCrystal = crystal.Owner;
