@@ -119,10 +119,14 @@ public class PowerUpsTests
         using var arena = new Arena();
         SFPlonSkin candy = SFSkinManager.Instance.GetSkin(2, ignoreLock: true)!;
         SFPlon copy = PlonTemplates.Display().Spawn(new Vector3(0, 3, 0)).Require<SFPlon>();
+        (copy.PlonMaterial, copy.Leg_Materials) = (arena.Plon.PlonMaterial, arena.Plon.Leg_Materials);
+        Texture worn = arena.Plon.PlonMaterial.MainTexture!;
         copy.SetPlonSkin(candy);
         copy.UpdatePlonSkin();
         arena.Game.RunFrames(2);
         Assert.Same(candy.InnerTexture, copy.PlonMaterial.MainTexture);
+        Assert.Same(worn, arena.Plon.PlonMaterial.MainTexture);
+        Assert.All(copy.Owner.GetAllInChildren<SFTentacle>(), leg => Assert.DoesNotContain(leg.LegMaterial2, copy.Leg_Materials));
     });
 
     private static SFPowerUpsDialog Open(GameSession game, int crystals)
