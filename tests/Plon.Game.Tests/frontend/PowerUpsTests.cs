@@ -26,6 +26,8 @@ public class PowerUpsTests
             game.RunSeconds(1);
             Assert.Equal(("0", 0), (MyDataStore.GetString("Vitality"), SFAbilityManager.Instance.GetRemainingCrystals()));
             Assert.Equal("x 0", wheel.AbilityLevelUpCostText.Text);
+            Assert.EndsWith("1/3]</color>", wheel.AbilityNameText.Text, StringComparison.Ordinal);
+            Assert.Equal(1 / 3f, wheel.SelectedAbility.CircleFillImage.FillAmount, 0.001f);
 
             SFNavigationScreen upgrades = dialog.Owner.Require<SFNavigationScreen>();
             StepTo(game, upgrades, "SkinArea");
@@ -89,7 +91,41 @@ public class PowerUpsTests
         game.RunSeconds(2);
         Assert.Equal(SFAbilityTypes.MovementEfficiency, wheel.SelectedAbility!.Type);
         Assert.Equal(225, wheel.WheelAngle, 0.05f);
+
+        // Without the crystals for it, the crystal sends the player to the offer of more, and the dialog closes.
+        var offer = new SceneObject("Offer") { Active = false };
+        wheel.CrystalsOffer = offer;
+        SFEventDelegator.Broadcast(SFEventTypes.CrystalPressed);
+        game.RunSeconds(0.3f);
+        Assert.Equal((true, false), (offer.Active, wheel.Owner.IsActiveInScene));
     });
+
+    [Theory]
+    [InlineData(200, 0, 0, "TutorialWelcomeUpgrades")]
+    [InlineData(200, 1, 1, null)]
+    [InlineData(0, 1, 1, "TutorialSkinButton")]
+    [InlineData(0, 0, 0, null)]
+    public void OpeningShowsTheTipThatFitsAndTheDialogStaysWhileATipIsUp(
+        int crystals, int skinTutorial, int finished, string? tip) => Isolated.Run(
+        static (int crystals, int skinTutorial, int finished, string? tip) =>
+        {
+            using var game = new GameSession();
+            SFMapScreen.bonusCrystals = crystals;
+            MyDataStore.SetInt(SFSkinManager.TutorialKey, skinTutorial);
+            MyDataStore.SetInt(SFTutorial.FinishedKey, finished);
+            SFPowerUpsDialog dialog = Scenes.Find<SFPowerUpsDialog>(includeInactive: true)!;
+            dialog.Owner.Active = true;
+            game.RunSeconds(1);
+            Assert.Equal(tip, Scenes.FindAll<SFTutorial>().SingleOrDefault(shown => shown.UiCanvas.Owner.Active)?.Owner.Name);
+
+            dialog.OnCloseButtonClicked();
+            game.RunSeconds(0.3f);
+            Assert.Equal(tip is not null, dialog.Owner.Active);
+        },
+        crystals,
+        skinTutorial,
+        finished,
+        tip);
 
     [Fact]
     public void MapButtonsComeBackAsTheyWereHoweverSoonTheDialogCloses() => Isolated.Run(static () =>
@@ -127,6 +163,27 @@ public class PowerUpsTests
         Assert.Same(candy.InnerTexture, copy.PlonMaterial.MainTexture);
         Assert.Same(worn, arena.Plon.PlonMaterial.MainTexture);
         Assert.All(copy.Owner.GetAllInChildren<SFTentacle>(), leg => Assert.DoesNotContain(leg.LegMaterial2, copy.Leg_Materials));
+    });
+
+    [Fact]
+    public void ASkinBoxShowsItsSkinUntilOpenedAndOnlyTheFirstOneOpenedSaysWhereToWearIt() => Isolated.Run(static () =>
+    {
+        using var arena = new Arena();
+        SFSkinManager skins = SFSkinManager.Instance;
+        skins.UnLockSkin(2);
+        SFSkinBox[] boxes = [.. new[] { 2, 4, 5 }.Select(index =>
+            BoxTemplates.SkinBox(index).Spawn(new Vector3(4 * index, 1, 0)).Require<SFSkinBox>())];
+        arena.Game.RunFrames(2);
+        Assert.Equal([false, true, true], boxes.Select(box => box.Owner.Active));
+        Assert.Same(skins.GetSkin(4, ignoreLock: true)!.InnerTexture, boxes[1].Plon.PlonMaterial.MainTexture);
+
+        int Messages() => Scenes.FindAll<SFInGameMessage>().Count;
+        boxes[1].SpawnItem();
+        arena.Game.RunFrames();
+        Assert.Equal((false, 1, 1), (skins.GetSkin(4, ignoreLock: true)!.IsLocked(), MyDataStore.GetInt("showed_skin_hint"), Messages()));
+        boxes[2].SpawnItem();
+        arena.Game.RunFrames();
+        Assert.Equal((false, 1), (skins.GetSkin(5, ignoreLock: true)!.IsLocked(), Messages()));
     });
 
     private static SFPowerUpsDialog Open(GameSession game, int crystals)
