@@ -10,6 +10,7 @@ public sealed class ChapterKit
     [
         LaboratoryKit.Create(),
         WaterworksKit.Create(),
+        CoreKit.Create(),
     ];
 
     public required string Name { get; init; }
