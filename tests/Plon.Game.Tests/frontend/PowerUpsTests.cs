@@ -10,7 +10,16 @@ public class PowerUpsTests
         {
             using var game = new GameSession(new SessionOptions { DataFolder = data });
             SFSkinManager.Instance.UnLockSkin(3);
-            SFPowerUpsDialog dialog = Open(game, crystals: 100);
+            (SFMapScreen.bonusCrystals, SFMapScreen map) = (100, Scenes.Find<SFMapScreen>(includeInactive: true)!);
+            MyDataStore.SetInt(SFTutorial.FinishedKey, 1);
+            map.StartScreen!.Owner.Active = false;
+            map.Owner.Active = true;
+            game.RunSeconds(1.5f);
+            game.Tap(Key.Tab);
+            game.RunSeconds(1);
+            SFPowerUpsDialog dialog = map.UpgradeDialog!.Require<SFPowerUpsDialog>();
+            Assert.True(dialog.Owner.Active);
+            Assert.False(map.MapUpgradeButton!.Owner.Active);
             SFAbilitiesWheelContainer wheel = dialog.Owner.GetInChildren<SFAbilitiesWheelContainer>()!;
 
             // Slot 6 rests under the pointer at first; six steps left reach the first slot, which Return turns up.
@@ -48,7 +57,7 @@ public class PowerUpsTests
             Assert.False(skins.Active);
             game.Tap(Key.Escape);
             game.RunSeconds(0.3f);
-            Assert.False(dialog.Owner.Active);
+            Assert.Equal((false, true), (dialog.Owner.Active, map.MapUpgradeButton.Owner.Active));
         }, folder.Path);
 
         Isolated.Run(static (string data) =>
@@ -94,7 +103,7 @@ public class PowerUpsTests
 
         // Without the crystals for it, the crystal sends the player to the offer of more, and the dialog closes.
         var offer = new SceneObject("Offer") { Active = false };
-        wheel.CrystalsOffer = offer;
+        Scenes.Find<SFMapScreen>(includeInactive: true)!.GetCrystals = offer;
         SFEventDelegator.Broadcast(SFEventTypes.CrystalPressed);
         game.RunSeconds(0.3f);
         Assert.Equal((true, false), (offer.Active, wheel.Owner.IsActiveInScene));

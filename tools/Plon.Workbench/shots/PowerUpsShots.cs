@@ -35,7 +35,7 @@ internal sealed class PowerUpsShots : IShotSet
         }),
     ];
 
-    /// <summary>Switches the dialog on, as the map's upgrade button does.</summary>
+    /// <summary>Opens the dialog from the map, as its upgrade button does.</summary>
     private static void Open(GameSession game, int crystals, bool finishTutorials = true)
     {
         SFMapScreen.bonusCrystals = crystals;
@@ -44,8 +44,8 @@ internal sealed class PowerUpsShots : IShotSet
             MyDataStore.SetInt(SFTutorial.FinishedKey, 1);
         }
 
-        game.RunSeconds(0.5f);
-        Scenes.Find<SFPowerUpsDialog>(includeInactive: true)!.Owner.Active = true;
+        MapShots.ShowMap(game, progress: 4);
+        Scenes.Find<SFMapScreen>()!.OnUpgradeButtonClicked();
         game.RunSeconds(1.2f);
     }
 }

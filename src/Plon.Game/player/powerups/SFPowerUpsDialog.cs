@@ -33,7 +33,7 @@ public sealed class SFPowerUpsDialog : Component
     protected override void OnCreated()
     {
         CloseButton.OnClickAction = OnCloseButtonClicked;
-        _levelButtons = [.. Scenes.FindAll<SFLevelButton>()];
+        _levelButtons = [.. Scenes.FindAll<SFLevelButton>(includeInactive: true)];
         _previousButtonsStates = new bool[ButtonsToHide.Length];
     }
 

@@ -16,7 +16,7 @@ public sealed partial class SFAbilitiesWheelContainer
         if (!SFAbilityManager.Instance.HasEnoughCrystals(ability.GetLevelCost(ability.GetCurrentLevel() + 1)))
         {
             sfPowerUpsDialog?.OnCloseButtonClicked();
-            CrystalsOffer?.Active = true;
+            sfMapScreen?.GetCrystals?.Active = true;
             return;
         }
 

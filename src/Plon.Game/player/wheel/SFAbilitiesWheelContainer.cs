@@ -24,9 +24,6 @@ public sealed partial class SFAbilitiesWheelContainer : Component
     public Image? Glow;
     public Image? Glow2;
 
-    /// <summary>The map's offer of more crystals, opened when the next level costs more than the player has.</summary>
-    public SceneObject? CrystalsOffer;
-
     private readonly List<SFAbilityGui> _abilities = [];
     private bool _usable = true;
     private float _turningRate = 80;
@@ -37,6 +34,7 @@ public sealed partial class SFAbilitiesWheelContainer : Component
     private int _numRotates;
     private bool _wheelLocked;
     private SFNavigationScreen? _navigationScreen;
+    private SFMapScreen? sfMapScreen;
     private SFPowerUpsDialog? sfPowerUpsDialog;
 
     /// <summary>While set, pressing the crystal buys nothing.</summary>
@@ -74,6 +72,7 @@ public sealed partial class SFAbilitiesWheelContainer : Component
     {
         _navigationScreen = Owner.GetInParents<SFNavigationScreen>(includeInactive: true);
         _abilities.AddRange(Owner.GetAllInChildren<SFAbilityGui>(includeInactive: true).OrderBy(slot => slot.Type));
+        sfMapScreen = Scenes.Find<SFMapScreen>(includeInactive: true);
         sfPowerUpsDialog = Owner.GetInParents<SFPowerUpsDialog>(includeInactive: true) ?? Scenes.Find<SFPowerUpsDialog>();
         foreach (SFAbility ability in SFAbilityManager.Instance.GetAbilities().Values)
         {
