@@ -75,6 +75,28 @@ public class PowerUpsTests
     }
 
     [Fact]
+    public void ByMouseTheCrystalBuysTheAbilityUnderThePointerAndASkinSlotDressesTheHub() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        SFSkinManager.Instance.UnLockSkin(3);
+        MyDataStore.SetInt(SFSkinManager.TutorialKey, 2);
+        SFPowerUpsDialog dialog = Open(game, crystals: 100);
+        game.Click("PowerUpsDialog/Panel/Row/Column/Row/Crystal");
+        game.RunSeconds(1);
+        Assert.Equal("0", MyDataStore.GetString("Bounce"));
+
+        game.Click("SkinArea");
+        game.Click("Skin3/Slot");
+        game.Click("SkinsDialog/Panel/BackButton");
+        game.RunSeconds(0.5f);
+        SFSelectedSkinArea hub = dialog.Owner.GetInChildren<SFSelectedSkinArea>()!;
+        SFPlonSkin robot = SFSkinManager.Instance.GetSkin(3)!;
+        Assert.Same(robot, SFSkinManager.Instance.GetCurrentSkin());
+        Assert.Same(robot.InnerTexture, hub.Plon.PlonMaterial.MainTexture);
+        Assert.True(hub.Plon.Owner.IsActiveInScene);
+    });
+
+    [Fact]
     public void ATapCountsForItsSlotOnlyOnceAndWithinNineDegreesAcrossTheTopOfTheDial() => Isolated.Run(static () =>
     {
         using var game = new GameSession();

@@ -33,6 +33,13 @@ internal sealed class PowerUpsShots : IShotSet
             Open(game, crystals: 200, finishTutorials: false);
             game.RunSeconds(1.5f);
         }),
+        .. new[] { "TutorialRotateWheel", "TutorialUseCrystal", "TutorialSkinButton" }.Select(tip => new Shot(
+            "powerups-" + tip.Replace("Tutorial", "tip-").ToLowerInvariant(), game =>
+            {
+                Open(game, crystals: 200);
+                SFTutorial.ShowTutorial(tip, force: true);
+                game.RunSeconds(1);
+            })),
     ];
 
     /// <summary>Opens the dialog from the map, as its upgrade button does.</summary>
