@@ -16,6 +16,12 @@ public sealed class SFBossCameraPoint : Component
 
     protected override void OnAfterFrame()
     {
+        // The Plon is made with the level, and may be made again after a continue.
+        if (!player.Exists())
+        {
+            player = SFPlonGlobals.FindPlon()?.CenterObject;
+        }
+
         if (!player.Exists() || !boss.Exists())
         {
             return;
