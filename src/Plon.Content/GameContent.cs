@@ -9,6 +9,8 @@ public static class GameContent
         StartUpScene.Register();
         LogoScene.Register();
         MainScene.Register();
+        IntroScene.Register();
+        CreditsScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();

@@ -23,12 +23,14 @@ public static class SharedInterface
         BuildFader();
     }
 
-    private static void BuildFader()
+    /// <summary>A black curtain. The first one to start serves the whole run.</summary>
+    public static SceneObject BuildFader()
     {
         var canvas = Kit.Screen("ScreenFader", UiOrder.Fader);
         canvas.Owner.Add(new UiGroup { Alpha = 0, BlocksPointer = false });
         canvas.Owner.Add(new Image { Color = Color.Black });
         canvas.AddLabel(CTKeys.loading, 32).Aligned(Anchor.Right).At(Anchor.BottomRight, -48, 36).Hidden();
         canvas.Owner.Add<SFScreenFader>();
+        return canvas.Owner;
     }
 }
