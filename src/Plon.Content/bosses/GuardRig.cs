@@ -24,7 +24,8 @@ internal sealed class GuardRig
         Pistons = [Part("piston", 2.55f, 0.75f, 3, Body), Part("piston", 2.55f, -0.05f, 3, Body)];
         Ram = Part("ram", 3.0f, 0.3f, 5, Body);
         Head = Creature.Joint(Body, "head", -0.7f, 1.3f);
-        Core = Part("core", -0.1f, 0.75f, 5, Head);
+        Core = Part("core", -0.1f, 0.8f, 5, Head);
+        Core.LocalScale = new Vector3(1.4f, 1.4f, 1);
         Core.Active = false;
         Dome = Part("head", 0, 0.3f, 2, Head);
         Hatch = Part("hatch", -0.45f, 0.9f, 3, Head);
@@ -32,7 +33,8 @@ internal sealed class GuardRig
         EyeView = Eye.Require<SpriteView>();
         Siren = Part("siren", -0.45f, 0.95f, 1, Head);
         SirenGlow = Siren.AddGlow(EnemyEffects.Danger, 1.6f, 0, -0.2f, order: 0);
-        CoreGlow = Core.AddGlow(Color.Hex("#5ff2d0"), 2.6f, order: 0);
+        CoreGlow = Core.AddGlow(Color.Hex("#5ff2d0"), 3.2f, order: 7, layer: Sorting.Effects);
+        Core.AddLight(Color.Hex("#5ff2d0"), 5, 1.2f);
         Stars = Creature.Joint(Head, "stars", 0, 1.4f);
         StarViews = [.. Enumerable.Range(0, 3).Select(_ => Stars.AddSprite("fx/star", order: 6, layer: Sorting.Effects, scale: 0.45f))];
         Array.ForEach(StarViews, star => (star.Material, star.Color) = (Material.Unlit, Color.Hex("#fff3a0")));

@@ -135,7 +135,8 @@ public sealed class SFBoss1 : SFBossBase
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.Other.Owner.Layer == Layers.PlayerBalls || !moving)
+        // The Plon never stops a charge, not even while it blinks on a layer of its own.
+        if (Layers.Player.Contains(contact.Other.Owner.Layer) || !moving)
         {
             return;
         }
