@@ -39,7 +39,7 @@ internal sealed class GuardRig
         StarViews = [.. Enumerable.Range(0, 3).Select(_ => Stars.AddSprite("fx/star", order: 6, layer: Sorting.Effects, scale: 0.45f))];
         Array.ForEach(StarViews, star => (star.Material, star.Color) = (Material.Unlit, Color.Hex("#fff3a0")));
         Stars.Active = false;
-        Alert = Graphics.AddSprite("enemies/alert", 0.3f, 4.0f, layer: Sorting.Effects, scale: 1.4f);
+        Alert = Graphics.AddSprite("enemies/alert", 0.3f, 4.2f, layer: Sorting.Effects, scale: 2.2f);
         Alert.Material = Material.Unlit;
         Alert.Enabled = false;
         EyeLight = Head.AddLight(EnemyEffects.Danger, 4, 0.8f, 1, 0.2f);

@@ -1,6 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>Frames the Plon and the boss together, and pulls the camera back the farther apart they are.</summary>
+[UpdateOrder(-1)] // Before a beaten boss is lifted out of its arena in the same frame, so the camera stays on the wreck.
 public sealed class SFBossCameraPoint : Component
 {
     private const float Lift = 2;
