@@ -3,7 +3,8 @@ namespace Plon.Content;
 /// <summary>What is known about a campaign level from its number, which is also its unique id.</summary>
 public static class Campaign
 {
-    private const int DefaultTimeLimit = 30;
+    // For levels without a file yet: a long level's run with room to spare, under two minutes.
+    private const int DefaultTimeLimit = 105;
 
     public static IEnumerable<int> Levels => Enumerable.Range(1, SFPlonGlobals.LevelNames.Length);
 

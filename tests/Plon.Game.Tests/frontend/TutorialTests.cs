@@ -6,6 +6,7 @@ public class TutorialTests
     public void AnOverlayWaitsTwoSecondsForATapAndTheConfirmKeyIsOne() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
+        game.LoadScene(static () => { }); // Away from the start screen, whose play button also hears the confirm key.
         SFTutorial first = AddOverlay("TutorialFirstCrystal", isLast: true);
         SFTutorial other = AddOverlay("TutorialSkinInfo");
         game.RunFrames();
@@ -40,6 +41,7 @@ public class TutorialTests
     public void ANewOverlayFadesTheShownOneOutAndItsArrowDismissesItAtOnce() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
+        game.LoadScene(static () => { }); // Away from the start screen, whose play button also hears the confirm key.
         SFTutorial first = AddOverlay("TutorialWelcomeUpgrades");
         SFTutorial second = AddOverlay("TutorialRotateWheel");
         var next = second.UiCanvas.Owner.AddChild("Next").Add(new SFTutorialNextPointer { Tutorial = second });
@@ -64,6 +66,7 @@ public class TutorialTests
     public void TheConfirmKeyOnABuiltOverlaysArrowDismissesItOnce() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
+        game.LoadScene(static () => { }); // Away from the start screen, whose play button also hears the confirm key.
         SFTutorial overlay = TutorialOverlay.Add(
             new SceneObject("Menu"), "TutorialUseCrystal", CTKeys.tutorial_5_tap_crystal_pc, Vector2.Zero, new Vector2(0, -200));
         game.RunFrames();

@@ -1,10 +1,19 @@
 namespace Plon.Game;
 
-/// <summary>The campaign map. This file holds its crystal rule: a level earns one when all its modes are completed.</summary>
-public sealed partial class SFMapScreen : Component
+// The crystal rule: a level earns one when all its modes are completed. Rewards add bonus crystals.
+public sealed partial class SFMapScreen
 {
-    /// <summary>Crystals given as rewards, on top of those earned in levels.</summary>
-    public static int bonusCrystals;
+    public const string BonusCrystalsKey = "bonusCrystals";
+
+    /// <summary>
+    /// Crystals given as rewards, on top of those earned in levels. It is the stored count itself, so that a reward
+    /// computed from it before the map has started adds to what is stored instead of replacing it.
+    /// </summary>
+    public static int bonusCrystals
+    {
+        get => MyDataStore.GetInt(BonusCrystalsKey);
+        set => MyDataStore.SetInt(BonusCrystalsKey, value);
+    }
 
     public static bool HasCrystal(int uniqueId)
     {
@@ -34,4 +43,17 @@ public sealed partial class SFMapScreen : Component
 
         return count;
     }
+
+    /// <summary>Gives the player this many bonus crystals in all; rewards pass <see cref="bonusCrystals"/> plus their gift.</summary>
+    public static void SetBonusCrystals(int crystals)
+    {
+        Log.Info($"bonus crystals: {crystals}");
+        bonusCrystals = crystals;
+    }
+
+    public void updateCrystalsCount() =>
+        CrystalCountText?.Text = $" x {crystalCount + bonusCrystals - (SFAbilityManager.InstanceIfAlive?.GetSpentCrystals() ?? 0)}";
+
+    public void checkUpgradeButton() => MapUpgradeButton?.Owner.Active =
+        crystalCount + bonusCrystals > 0 || (SFSkinManager.InstanceIfAlive?.GetUnlockedSkinsCount() ?? 0) > 1;
 }

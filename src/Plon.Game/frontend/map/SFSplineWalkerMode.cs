@@ -1,0 +1,8 @@
+namespace Plon.Game;
+
+public enum SFSplineWalkerMode
+{
+    Once,
+    Loop,
+    PingPong,
+}
