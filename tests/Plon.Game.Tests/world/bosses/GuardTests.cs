@@ -35,36 +35,40 @@ public class GuardTests
     public void EachHitLowersTheBarAndTheFifthEndsTheLevelIntoTheMap() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> bar = ListenToTheBar();
+        List<float> sent = ListenToTheBar();
         game.StartLevel(Level);
         SFPlon plon = SFPlonGlobals.FindPlon()!;
         SFBoss1 guard = Scenes.Find<SFBoss1>()!;
-        Assert.Equal([FullHealth], bar);
+        Slider bar = plon.HUD.HealthBar!.HealthSlider;
+        Assert.Equal([FullHealth], sent);
+        Assert.Equal((FullHealth, FullHealth, true), (bar.Max, bar.Value, bar.Owner.IsActiveInScene));
 
         // Two hits counted in one frame are one reaction and one step of the bar.
         guard.scr_enemy.boss_hp -= 2;
-        game.RunFrames(2);
-        Assert.Equal([FullHealth, 3], bar);
+        game.RunSeconds(1);
+        Assert.Equal([FullHealth, 3], sent);
+        Assert.Equal(3, bar.Value);
         guard.scr_enemy.boss_hp--;
-        game.RunFrames(2);
-        Assert.Equal([FullHealth, 3, 2], bar);
+        game.RunSeconds(1);
+        Assert.Equal([FullHealth, 3, 2], sent);
+        Assert.Equal(2, bar.Value);
 
         // The last hit lands while the Plon still blinks from an injury: the blink's end must not make it vulnerable.
         plon.Injure();
         guard.scr_enemy.boss_hp -= 2;
         game.RunFrames(2);
-        Assert.Equal([FullHealth, 3, 2, 0], bar);
+        Assert.Equal([FullHealth, 3, 2, 0], sent);
         Assert.True(plon.HUD.IsFinished);
         Assert.Equal(100, guard.Owner.Position.Y - Guard.Lift, 1);
         game.RunSeconds(3);
         Assert.True(plon.IsInvincible());
         Assert.Equal(1, plon.Health);
 
+        // Leaving the chests brings up the gears, where the boss takes over: the cut scene, which has been seen, then the map.
         MyDataStore.SetInt("intro", 1);
-        plon.HUD.animFinishedAction!();
-        game.RunSeconds(2.3f);
-        Assert.Equal("mini_boss", Scenes.CurrentName);
-        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 5);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 20);
+        Assert.False(bar.Exists() && bar.Owner.IsActiveInScene);
 
         // The next level opens, but with a heart lost the boss's normal mode does not count as completed.
         Assert.Equal((1, 0), (Stored(SFPlonGlobals.PrefIdLevelUnlocked, Level + 1), Stored(SFPlonGlobals.PrefIdNormalCompleted, Level)));
