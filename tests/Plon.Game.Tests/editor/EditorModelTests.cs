@@ -1,0 +1,81 @@
+namespace Plon.Game.Tests;
+
+public sealed class EditorModelTests
+{
+    [Fact]
+    public void GroupsRefuseCyclesAndForgetMembersThatLeft() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var outer = new SceneObject("Outer").Add(new SFEditorGroup());
+        var inner = new SceneObject("Inner").Add(new SFEditorGroup());
+        var crate = new SceneObject("Crate") { Position = new Vector3(3, 1, 0) };
+        outer.AddMember(inner.Owner);
+        inner.AddMember(crate);
+        inner.AddMember(crate);
+
+        inner.AddMember(outer.Owner);
+        inner.AddMember(inner.Owner);
+        Assert.Equal([inner.Owner], outer.Members);
+        Assert.Equal([crate], inner.Members);
+        Assert.Equal(new Vector3(3, 1, 0), crate.Position);
+
+        crate.SetParent(null);
+        Assert.Empty(inner.Members);
+        inner.AddMember(crate);
+        fixture.Editor.Place(outer.Owner);
+        fixture.Editor.Place(inner.Owner);
+        fixture.Editor.Place(crate);
+        fixture.Editor.DeleteObject(outer.Owner);
+        Frames.Run();
+        Assert.Empty(fixture.Editor.SceneObjects);
+        Assert.False(crate.Exists());
+    });
+
+    [Fact]
+    public void ProbesFollowTheirOrderAndKeysAreRecordedOnce() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var placed = new SceneObject("Thing");
+        placed.Add(new Light());
+        placed.Add(new BoxCollider { Size = Vector2.One });
+        var editable = placed.Add(new SFEditorObject());
+        editable.AddComponent("group");
+        editable.AddComponent("group");
+        editable.AddComponent("light");
+        editable.AddComponent("nonsense");
+        editable.InitializeVariables();
+        editable.InitializeVariables();
+
+        Assert.Equal(["group"], editable.Components);
+        Assert.Equal(4, editable.VariableCategories.Count);
+        Assert.Equal(["Collision", "Trigger", "LightColor", "Range", "Intensity"], editable.EditorVariables.Select(variable => variable.InternalName));
+        Assert.Equal(4, editable.EditorActions.Count);
+        Assert.Equal((127, 100, true), (editable.EditorActions[1].Code, editable.EditorActions[0].Code, editable.EditorActions[0].Ctrl));
+
+        editable.RemoveComponent("light");
+        Frames.Run();
+        Assert.Null(placed.Get<Light>());
+    });
+
+    [Fact]
+    public void StoredValuesGoToPropertiesInTurnAndIndicesOutOfRangeFallBack() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var editor = fixture.Editor;
+        var record = new LevelObjectRecord
+        {
+            Name = "Lamp",
+            Shape = new LevelShapeRecord { Material = 9 },
+            Properties = [new("Range", SFEditorVariableType.Float, 3f), new("Color", SFEditorVariableType.Color, new Color(1, 0, 0)), new("Color", SFEditorVariableType.Color, new Color(0, 0, 1)),
+                new("Intensity", SFEditorVariableType.Float, 4f)],
+        };
+        var lamp = editor.DeserializeObject(record, reuseIndex: -1);
+
+        Assert.Equal((3f, 4f), (lamp.Require<Light>().Range, lamp.Require<Light>().Intensity));
+        var editable = lamp.Require<SFEditorObject>();
+        Assert.Equal((new Color(1, 0, 0), new Color(0, 0, 1)), (editable._tintColor, editable.OriginalColor));
+        Assert.Same(editor.MaterialSelector!.Materials[0], lamp.Require<SFSpline>().FillMaterial);
+        lamp.Require<SFSpline>().FillMaterial = Material.Ground.Copy();
+        Assert.Equal(0, editor.SerializeObject(lamp).Shape!.Material);
+    });
+}
