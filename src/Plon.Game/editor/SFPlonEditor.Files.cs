@@ -162,8 +162,9 @@ public sealed partial class SFPlonEditor
         _sceneObjects.Clear();
         GridOrbs.Clear();
         FreeOrbs.Clear();
-        EditorLevelInfo = header;
-        header.SourcePath = path;
+        SFFogSettings.ClearDynamicMaterials();
+        EditorLevelInfo.TakeStoredFields(header);
+        EditorLevelInfo.SourcePath = path;
         DeserializeScene(body, reuseObjects);
         SFPlonGlobals.CurrentLevelName = header.Name;
     }

@@ -84,7 +84,7 @@ public sealed class SFEditorLevelInfo
     {
         var read = Copy();
         int version = read.ReadFields(reader);
-        CopyStoredFields(read, this);
+        TakeStoredFields(read);
         return version;
     }
 
@@ -149,8 +149,10 @@ public sealed class SFEditorLevelInfo
         (ThumbnailWidth, ThumbnailHeight, ThumbnailData) = (width, height, reader.ReadBytes(length));
     }
 
-    private static void CopyStoredFields(SFEditorLevelInfo from, SFEditorLevelInfo to)
+    /// <summary>Takes the fields that files store from another header.</summary>
+    public void TakeStoredFields(SFEditorLevelInfo from)
     {
+        var to = this;
         (to.Id, to.Name, to.Description, to.AuthorName, to.AllowEdit) = (from.Id, from.Name, from.Description, from.AuthorName, from.AllowEdit);
         (to.Version, to.IsOwned, to.AverageRating, to.Difficulty, to.Music) = (from.Version, from.IsOwned, from.AverageRating, from.Difficulty, from.Music);
         (to.ThumbnailWidth, to.ThumbnailHeight, to.ThumbnailData) = (from.ThumbnailWidth, from.ThumbnailHeight, from.ThumbnailData);

@@ -22,7 +22,11 @@ public sealed partial class SFEditorObject
             AddVariable("Color", CTKeys.editor_txt_color, SFEditorVariableType.Color, () => _tintColor, value =>
             {
                 _tintColor = (Color)value!;
-                Array.ForEach(sprites, sprite => sprite.Color = _tintColor);
+                foreach (var sprite in sprites)
+                {
+                    sprite.OwnMaterial.Color = _tintColor;
+                    SFFogSettings.AddDynamicMaterial(sprite.OwnMaterial);
+                }
             });
         }
 
@@ -76,7 +80,11 @@ public sealed partial class SFEditorObject
         AddVariable("Color", CTKeys.editor_txt_color, SFEditorVariableType.Color, () => ShapeColor(), value =>
         {
             OriginalColor = (Color)value!;
-            Owner.Get<MeshView>()?.OwnMaterial.Color = OriginalColor.Value;
+            if (Owner.Get<MeshView>() is { } view)
+            {
+                view.OwnMaterial.Color = OriginalColor.Value;
+                SFFogSettings.AddDynamicMaterial(view.OwnMaterial);
+            }
         });
         AddAction(CTManager.GetLocString(CTKeys.editor_btn_editshape), () => Editor?.OnEditShape());
         AddAction(CTManager.GetLocString(CTKeys.editor_btn_shapesmooth), () => Rebuild(shape, smooth: true), SmoothCode, ctrl: true);

@@ -75,13 +75,18 @@ public sealed partial class SFEditorObject : Component
         EditorActions.Clear();
         AddCommonVariables();
         AddColliderVariables();
+        AddWaterVariables();
         AddGroupVariables();
+        AddFogSettingsVariables();
+        AddButtonTriggerVariables();
         AddSplineVariables();
         AddRigidBodyVariables();
         AddSpinnerVariables();
+        AddCameraPointVariables();
         AddMoverVariables();
         AddTrapVariables();
         AddEnemyVariables();
+        AddForceFieldVariables();
         AddLightVariables();
     }
 
