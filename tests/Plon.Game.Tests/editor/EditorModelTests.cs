@@ -78,4 +78,23 @@ public sealed class EditorModelTests
         lamp.Require<SFSpline>().FillMaterial = Material.Ground.Copy();
         Assert.Equal(0, editor.SerializeObject(lamp).Shape!.Material);
     });
+
+    [Fact]
+    public void DepthBecomesSortingOrderAndShapesSnapToTheGrid() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var sprites = new SceneObject("Sprites") { Position = new Vector3(0, 0, -1) };
+        sprites.Add(new SpriteView { SortingOrder = 5 });
+        sprites.AddChild("Back").Add(new SpriteView { SortingOrder = 3 });
+        SFPrefabSpace.UpdateSortingOrder(sprites);
+        Assert.Equal([11002, 11000], sprites.GetAllInChildren<SpriteView>().Select(view => view.SortingOrder));
+
+        foreach (var (z, snapped) in new[] { (0.5f, 0.5f), (0.125f, 0.12f), (0.135f, 0.14f) })
+        {
+            var shape = new SceneObject("Shape") { Position = new Vector3(0, 0, z) }.Add(new SFSpline());
+            SFPrefabSpace.UpdateSortingOrder(shape.Owner);
+            Assert.Equal((int)(z * -1000) + 10000, shape.SortingOrder);
+            Assert.InRange(shape.Owner.Position.Z - snapped, -0.00401f, 0.00301f);
+        }
+    });
 }

@@ -1,7 +1,10 @@
 namespace Plon.Game;
 
-/// <summary>The editor's object palette. What stands under it is on show, and no part of the level.</summary>
-public sealed class SFPrefabSpace : Component
+/// <summary>
+/// The editor's object palette: boards of templates in a small world of their own. A tap opens a board; a press held
+/// on a template makes a copy for the editor to carry into the level. What stands under it is no part of the level.
+/// </summary>
+public sealed partial class SFPrefabSpace : Component
 {
     /// <summary>Sorting orders a unit of depth apart, so that nearer objects draw over farther ones.</summary>
     public const int OrdersPerUnit = 1000;
@@ -24,6 +27,11 @@ public sealed class SFPrefabSpace : Component
 
     /// <summary>The template of the start marker that every new level gets.</summary>
     public SceneObject? PlonStart;
+
+    /// <summary>Shown while a board is open.</summary>
+    public SceneObject? BackButton;
+
+    public SFPrefabCategory? ActiveCategory;
 
     /// <summary>The template of that exact name (case counts), or none.</summary>
     public SceneObject? GetPrefabByName(string name) => Prefabs.FirstOrDefault(prefab => prefab.Name == name);
