@@ -246,8 +246,19 @@ public sealed partial class SFPlonEditor
             group.TempRefs = [.. members];
         }
 
+        if (reused && editable.HideInGame)
+        {
+            ShowHidden(editable);
+        }
+
         return placed;
     }
+
+    /// <summary>Whether test play hides a view of an object marked hide-in-game: shapes and particles stay.</summary>
+    public static bool HidesInGame(Drawable view) => view is not MeshView && view.Owner.Get<ParticleEmitter>() is null;
+
+    private static void ShowHidden(SFEditorObject editable) =>
+        Array.ForEach(editable.Owner.GetAllInChildren<Drawable>(includeInactive: true).Where(HidesInGame).ToArray(), view => view.Enabled = true);
 
     private SceneObject Create(LevelObjectRecord record)
     {

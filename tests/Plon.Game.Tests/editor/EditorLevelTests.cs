@@ -101,6 +101,50 @@ public sealed class EditorLevelTests
         Assert.Equal([path], LevelFiles.List());
     });
 
+    [Fact]
+    public void ReadingWithReuseKeepsPlainObjectsAndRemakesTheRest() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var editor = fixture.Editor;
+        fixture.Write("level.plon", HandMadeLevel.Bytes(8));
+        editor.LoadScene("level.plon", reuseObjects: false);
+        Frames.RunSeconds(0.2f);
+        var before = editor.SceneObjects.ToList();
+        Assert.Null(editor.SaveScene(LevelFiles.SnapshotName));
+        before[0].Position = new Vector3(50, 50, 0);
+
+        Assert.Null(editor.LoadScene(LevelFiles.SnapshotName, reuseObjects: true));
+        Frames.RunSeconds(0.2f);
+        var after = editor.SceneObjects;
+        Assert.Equal([true, true, false, false], before.Zip(after, (old, now) => old == now));
+        Assert.Equal(new Vector3(2, 3, -1), after[0].Position);
+        Assert.Equal([after[0], after[1]], after[2].Require<SFEditorGroup>().Members);
+        Assert.Equal(["level.plon", LevelFiles.SnapshotName], fixture.Entries());
+        Assert.Equal([System.IO.Path.Combine(fixture.Folder, "level.plon")], LevelFiles.List());
+    });
+
+    [Fact]
+    public void CloningAGroupClonesItsMembersIntoTheNewGroup() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var editor = fixture.Editor;
+        fixture.Write("level.plon", HandMadeLevel.Bytes(8));
+        editor.LoadScene("level.plon", reuseObjects: false);
+        Frames.RunSeconds(0.2f);
+        var group = editor.SceneObjects[2];
+
+        var clone = editor.CloneObject(group);
+        var members = clone.Require<SFEditorGroup>().Members;
+        Assert.Equal(7, editor.SceneObjects.Count);
+        Assert.Equal(["Lamp", "Shape"], members.Select(member => member.Name));
+        Assert.DoesNotContain(members, member => group.Require<SFEditorGroup>().Members.Contains(member));
+        Assert.Equal(group.Position, clone.Position);
+        Assert.Equal(-30, members[0].Require<SFSpinner>().speed);
+
+        editor.DeleteObject(clone);
+        Assert.Equal(4, editor.SceneObjects.Count);
+    });
+
     // A file with the depths of its shapes back on the grid they are snapped to before the jitter.
     private static byte[] Comparable(byte[] bytes)
     {
