@@ -152,7 +152,7 @@ public sealed partial class SFPlonEditor
     private void Read(string path, bool reuseObjects)
     {
         var (header, _, body) = Decode(LevelFiles.ReadBytes(path), EditorLevelInfo);
-        Selection.Clear();
+        ClearSelection();
         _reusedObjects = reuseObjects ? [.. _sceneObjects] : [];
         if (!reuseObjects)
         {

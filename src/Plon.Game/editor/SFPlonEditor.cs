@@ -9,6 +9,7 @@ public sealed partial class SFPlonEditor : Component
     public SFPrefabSpace? PrefabSpace;
     public SFMaterialSelector? MaterialSelector;
     public Template? CollectiblePrefab;
+    public SFGroupEditor? GroupEditor;
     public SFEditorLevelInfo EditorLevelInfo = new();
 
     /// <summary>The selected objects, in the order they were selected.</summary>
@@ -23,14 +24,31 @@ public sealed partial class SFPlonEditor : Component
 
     private readonly List<SceneObject> _sceneObjects = [];
 
-    /// <summary>The tools that the editor's screens open.</summary>
-    public event Action<SFEditorGroup>? EditGroupRequested;
+    /// <summary>Raised with the object just selected, or with none when the selection was cleared.</summary>
+    public event Action<SceneObject?>? SelectionChanged;
 
+    /// <summary>The tools that the editor's screens open.</summary>
     public event Action<SFSpline>? EditShapeRequested;
 
     public event Action<SFMover>? AnimateMoverRequested;
 
     public IReadOnlyList<SceneObject> SceneObjects => _sceneObjects;
+
+    public void ClearSelection()
+    {
+        Selection.Clear();
+        SelectionChanged?.Invoke(null);
+    }
+
+    public void AddToSelection(SceneObject selected)
+    {
+        if (!Selection.Contains(selected))
+        {
+            Selection.Add(selected);
+        }
+
+        SelectionChanged?.Invoke(selected);
+    }
 
     /// <summary>Adds an object to the level, after all that is placed.</summary>
     public void Place(SceneObject placed)
@@ -61,8 +79,8 @@ public sealed partial class SFPlonEditor : Component
     public void OnCloneSelection()
     {
         var clones = Selection.Select(CloneObject).ToList();
-        Selection.Clear();
-        Selection.AddRange(clones);
+        ClearSelection();
+        clones.ForEach(AddToSelection);
     }
 
     /// <summary>Unrotated and unscaled, where it stands, and still in its group.</summary>
@@ -77,7 +95,8 @@ public sealed partial class SFPlonEditor : Component
         }
     }
 
-    public void OnEditGroupButtonClicked(SFEditorGroup group) => EditGroupRequested?.Invoke(group);
+    /// <summary>Opens the group panel on a group.</summary>
+    public void OnEditGroupButtonClicked(SFEditorGroup group) => GroupEditor?.SetGroup(group);
 
     /// <summary>Repaints the shape of the last selected object; false when it has none.</summary>
     public bool OnEditShape()
