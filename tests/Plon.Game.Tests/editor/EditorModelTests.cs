@@ -97,4 +97,49 @@ public sealed class EditorModelTests
             Assert.InRange(shape.Owner.Position.Z - snapped, -0.00401f, 0.00301f);
         }
     });
+
+    [Fact]
+    public void PropertiesReadAndWriteTheirComponents() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var bare = new SceneObject("Bare").Add(new SFEditorObject());
+        var enemy = new SceneObject("Enemy");
+        enemy.Add(new SFCrawler());
+        var trap = enemy.Add(new SFTrap { InjurePlon = false });
+        var turner = enemy.Add(new spin());
+        var camera = new SceneObject("Zone") { Position = new Vector3(4, 4, 0) }.Add(new SFCameraPoint());
+        var editable = enemy.Add(new SFEditorObject());
+        var zone = camera.Owner.Add(new SFEditorObject());
+        Frames.Run();
+
+        Assert.Equal((1, 3, 0), (bare.VariableCategories.Count, bare.EditorActions.Count, bare.EditorVariables.Count));
+        Assert.Equal(
+            ["Speed", "SpinChangeTime", "InstantDeath", "Affect Enemies", "Flipped", "StartReversed"],
+            editable.EditorVariables.Select(variable => variable.InternalName));
+        var variable = (string name) => editable.EditorVariables.Single(candidate => candidate.InternalName == name);
+        Assert.Equal(true, variable("InstantDeath").Value);
+        variable("InstantDeath").Value = false;
+        Assert.True(trap.InjurePlon);
+        variable("Speed").Value = -40f;
+        Assert.Equal(-40, turner.speed);
+
+        foreach (var (angle, flipped) in new[] { (180f, true), (45f, false), (-90f, true) })
+        {
+            enemy.Euler = new Vector3(0, angle, 0);
+            Assert.Equal(flipped, variable("Flipped").Value);
+        }
+
+        var area = zone.EditorVariables.Single(candidate => candidate.InternalName == "Area");
+        area.Value = new Rect(0, 0, -6, 4);
+        Assert.Equal((new Vector2(3, 2), new Vector3(4, 4, 0)), (camera.distance, camera.Owner.Position));
+        Assert.Equal(new Rect(1, 2, 6, 4), area.Value);
+
+        editable.AddComponent("physics");
+        editable.AddComponent("physics");
+        Assert.Equal(["physics"], editable.Components);
+        editable.Components.Clear();
+        editable.RemoveComponent("physics");
+        Frames.Run();
+        Assert.Null(enemy.Get<Body>());
+    });
 }
