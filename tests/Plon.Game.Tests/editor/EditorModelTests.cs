@@ -142,4 +142,27 @@ public sealed class EditorModelTests
         Frames.Run();
         Assert.Null(enemy.Get<Body>());
     });
+
+    [Fact]
+    public void ReferencesResolveAfterEveryRecordAndOutOfRangeIsNone() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        var switchTemplate = new SceneObject("switch") { Active = false };
+        switchTemplate.Add(new SFButtonTrigger());
+        switchTemplate.Add(new SFEditorObject());
+        fixture.Editor.PrefabSpace!.Prefabs.Add(switchTemplate);
+        var body = new LevelBody();
+        foreach (int target in new[] { 1, 9, -1 })
+        {
+            body.Objects.Add(new LevelObjectRecord { Name = "switch", Properties = [new("Target", SFEditorVariableType.Reference, target)] });
+        }
+
+        body.Objects.Insert(1, new LevelObjectRecord { Name = "carrier", Components = ["animator"] });
+        fixture.Editor.DeserializeScene(body, reuseObjects: false);
+
+        var placed = fixture.Editor.SceneObjects;
+        Assert.Same(placed[1].Get<SFMover>(), placed[0].Require<SFButtonTrigger>().TargetMover);
+        Assert.Null(placed[2].Require<SFButtonTrigger>().TargetMover);
+        Assert.Equal([1, -1, -1], new[] { 0, 2, 3 }.Select(i => (int)fixture.Editor.SerializeObject(placed[i]).Properties.Single(property => property.Name == "Target").Value!));
+    });
 }
