@@ -10,6 +10,9 @@ public sealed partial class SFPlonEditor : Component
     public SFMaterialSelector? MaterialSelector;
     public Template? CollectiblePrefab;
     public SFGroupEditor? GroupEditor;
+
+    /// <summary>The surface that the collider's "Slippery" property gives.</summary>
+    public PhysicsMaterial? SlipperyMaterial;
     public SFEditorLevelInfo EditorLevelInfo = new();
 
     /// <summary>The selected objects, in the order they were selected.</summary>

@@ -15,7 +15,7 @@ public sealed class EditorFixture : IDisposable
         lamp.Add(new SFEditorObject());
         var palette = new SceneObject("Palette").Add(new SFPrefabSpace { Prefabs = [lamp] });
         var materials = new SceneObject("Materials").Add(new SFMaterialSelector { Materials = [Material.Ground.Copy(), Material.Ground.Copy()] });
-        Editor = new SceneObject("Editor").Add(new SFPlonEditor { PrefabSpace = palette, MaterialSelector = materials });
+        Editor = new SceneObject("Editor").Add(new SFPlonEditor { PrefabSpace = palette, MaterialSelector = materials, SlipperyMaterial = new PhysicsMaterial(0) });
         Frames.Run();
     }
 

@@ -145,6 +145,24 @@ public sealed class EditorLevelTests
         Assert.Equal(4, editor.SceneObjects.Count);
     });
 
+    [Fact]
+    public void TheListHoldsOnlyReadableLevelsAndNotTheSnapshot() => Isolated.Run(static () =>
+    {
+        using var fixture = new EditorFixture();
+        byte[] level = HandMadeLevel.Bytes(8);
+        fixture.Write("PLAY.PLON", level);
+        string readable = fixture.Write("mine.PLON", level);
+        fixture.Write("notes.txt", level);
+        fixture.Write("damaged.plon", level[..40]);
+
+        var headers = LevelFiles.ReadHeaders();
+        Assert.Equal([readable], headers.Select(header => header.SourcePath));
+        Assert.Equal(readable, headers[0].GetFullFileName());
+        Assert.True(headers[0].IsUpToDate());
+        headers[0].Version++;
+        Assert.False(headers[0].IsUpToDate());
+    });
+
     // A file with the depths of its shapes back on the grid they are snapped to before the jitter.
     private static byte[] Comparable(byte[] bytes)
     {

@@ -48,7 +48,11 @@ public sealed class EditorModelTests
 
         Assert.Equal(["group"], editable.Components);
         Assert.Equal(4, editable.VariableCategories.Count);
-        Assert.Equal(["Collision", "Trigger", "LightColor", "Range", "Intensity"], editable.EditorVariables.Select(variable => variable.InternalName));
+        Assert.Equal(["Collision", "Trigger", "Slippery", "LightColor", "Range", "Intensity"], editable.EditorVariables.Select(variable => variable.InternalName));
+        editable.EditorVariables[2].Value = true;
+        Assert.Equal((true, fixture.Editor.SlipperyMaterial), (editable.EditorVariables[2].Value, placed.Require<BoxCollider>().Material));
+        editable.EditorVariables[2].Value = false;
+        Assert.Null(placed.Require<BoxCollider>().Material);
         Assert.Equal(4, editable.EditorActions.Count);
         Assert.Equal((127, 100, true), (editable.EditorActions[1].Code, editable.EditorActions[0].Code, editable.EditorActions[0].Ctrl));
 

@@ -45,6 +45,18 @@ public sealed partial class SFEditorObject
             () => Owner.GetAllInChildren<Collider>().Any(collider => collider.Enabled),
             value => Array.ForEach(Owner.GetAllInChildren<Collider>(), collider => collider.Enabled = (bool)value!));
         AddVariable("Trigger", CTKeys.editor_txt_trigger, SFEditorVariableType.Bool, () => first.IsTrigger, value => first.IsTrigger = (bool)value!);
+        var slippery = Editor?.SlipperyMaterial;
+        AddVariable("Slippery", CTKeys.editor_txt_slippery, SFEditorVariableType.Bool, () => slippery is not null && first.Material == slippery, value =>
+        {
+            first.Material = (bool)value! ? slippery : null;
+
+            // Switched off and on so that the physics takes the new surface.
+            if (first.Enabled)
+            {
+                first.Enabled = false;
+                first.Enabled = true;
+            }
+        });
         MarkCategoryEnd();
     }
 

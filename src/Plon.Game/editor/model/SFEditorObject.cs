@@ -67,6 +67,18 @@ public sealed partial class SFEditorObject : Component
 
     public static bool IsComponentKey(string key) => Lookup(key) is not null;
 
+    /// <summary>The object whose animation the first switch on or below this object drives, or none.</summary>
+    public SceneObject? GetTarget() => Owner.GetInChildren<SFButtonTrigger>()?.Target?.Owner;
+
+    /// <summary>Makes the first switch on or below this object drive the animation of another object.</summary>
+    public void SetTarget(SceneObject? target)
+    {
+        if (Owner.GetInChildren<SFButtonTrigger>() is { } trigger)
+        {
+            trigger.Target = target?.Get<Animator>();
+        }
+    }
+
     /// <summary>Rebuilds the headings, properties and commands from the components the object carries now.</summary>
     public void InitializeVariables()
     {
