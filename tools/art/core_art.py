@@ -660,12 +660,12 @@ def smalls():
         rect(-30, -54, 60, 108, "url(#steel)", rx=8),
         rect(-190, -50, 380, 100, "#04020a", rx=14, extra=' fill-opacity=".4"'),
     ]))
-    write("inlays/coil", (-90, -90, 180, 180), 0.7, "\n".join([
-        circle(0, 0, 84, "url(#dark)"),
-        circle(0, 0, 60, "none", f' stroke="{WIND}" stroke-width="30"'),
-        circle(0, 0, 60, "none", f' stroke="{WIND_DARK}" stroke-width="30" stroke-dasharray="4 9"'),
-        circle(0, 0, 26, "url(#cool)"),
-        circle(0, 0, 84, "#04020a", ' fill-opacity=".45"'),
+    write("inlays/coil", (-80, -80, 160, 160), 0.7, "\n".join([
+        circle(0, 0, 76, "url(#dark)"),
+        circle(0, 0, 54, "none", f' stroke="{WIND}" stroke-width="27"'),
+        circle(0, 0, 54, "none", f' stroke="{WIND_DARK}" stroke-width="27" stroke-dasharray="4 9"'),
+        circle(0, 0, 23, "url(#cool)"),
+        circle(0, 0, 76, "#04020a", ' fill-opacity=".45"'),
     ]))
     write("inlays/vent", (-160, -60, 320, 120), 0.7, "\n".join([
         rect(-150, -50, 300, 100, "url(#steel)", rx=16),

@@ -10,6 +10,7 @@ public sealed class ChapterKit
     [
         LaboratoryKit.Create(),
         WaterworksKit.Create(),
+        OvergrowthKit.Create(),
         CoreKit.Create(),
     ];
 
