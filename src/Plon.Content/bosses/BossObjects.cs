@@ -3,7 +3,11 @@ namespace Plon.Content;
 /// <summary>The bosses' names in level files.</summary>
 internal sealed class BossObjects : ILevelObjects
 {
-    public void AddTo(ObjectTable table) => table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
+    public void AddTo(ObjectTable table)
+    {
+        table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
+        table.Add("brood", Brood.Template, Snap.Above(Brood.Lift), AddBroodArena);
+    }
 
     /// <summary>
     /// A framing point that keeps the boss and the Plon in view together. It follows the boss's graphics, which go with its
@@ -11,4 +15,13 @@ internal sealed class BossObjects : ILevelObjects
     /// </summary>
     private static void AddFraming(SceneObject boss, Placement place) =>
         BossFraming.For(boss.Require<SFBoss1>().gfx).Spawn(place.Position.WithZ(0));
+
+    /// <summary>The Brood's framing point, which it also holds on the arena's centre while it dies, and its arena's corners.</summary>
+    private static void AddBroodArena(SceneObject made, Placement place)
+    {
+        var boss = made.Require<SFBoss3>();
+        SceneObject framing = BossFraming.For(boss.gfx).Spawn(place.Position.WithZ(0));
+        (boss.cam_point, boss.camera_point, boss.camscr) = (framing, framing, framing.Require<SFCameraPoint>());
+        Brood.Anchor(boss, place.Position);
+    }
 }
