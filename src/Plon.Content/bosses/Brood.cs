@@ -42,6 +42,8 @@ public static partial class Brood
             UseOldCullingSystem = true,
             DeathCollectiblesCount = 0,
             IsBreakable = false,
+            CanBeKilled = false,
+            InjurePlonWhenSmashed = false,
         });
         var body = root.Add(new Body { Mass = Mass, GravityScale = Gravity, FreezeRotation = true, CanSleep = false });
         root.Add(new PolygonCollider { Paths = [Hull()] });

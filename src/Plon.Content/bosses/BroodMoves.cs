@@ -9,6 +9,9 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 {
     public const string Angry = "Angry";
 
+    /// <summary>Set while it is below or going under, so that the burrow's own phase changes do not start it again.</summary>
+    public const string Burrowed = "Burrowed";
+
     private const float EmergeTime = 3.6f;
     private const float WindUpTime = 0.9f;
 
@@ -17,6 +20,9 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     private const float ChargeBeat = 0.3f;
     private const float ReelTime = 0.9f;
     private const float SpentTime = 2.4f;
+
+    /// <summary>How long it slumps after a volley before it picks its next move, and the spent spell that follows.</summary>
+    private const float SlumpTime = 2.5f;
     private const float BuryTime = 2.6f;
     private const float MeanBuryTime = 3.4f;
     private const float UnburyTime = 2.4f;
@@ -62,8 +68,9 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         any.GoTo(punch, When.Trigger(SFBoss3.PunchTrigger), alive);
         any.GoTo(meanShoot, When.Trigger(SFBoss3.ShootTrigger), mean, alive);
         any.GoTo(shoot, When.Trigger(SFBoss3.ShootTrigger), alive);
-        any.GoTo(meanBury, When.Trigger(SFBoss3.BuryTrigger), mean, alive);
-        any.GoTo(bury, When.Trigger(SFBoss3.BuryTrigger), alive);
+        When above = When.False(Burrowed);
+        any.GoTo(meanBury, When.Trigger(SFBoss3.BuryTrigger), mean, above, alive);
+        any.GoTo(bury, When.Trigger(SFBoss3.BuryTrigger), above, alive);
         any.GoTo(unbury, When.Trigger(SFBoss3.UnburyTrigger), alive);
 
         // "Idle" ends a charge at the wall and a volley in a spent slump; elsewhere it is plain rest.
@@ -90,7 +97,8 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     private void SetVulnerable(bool on)
     {
-        rig.Enemy.BossVulnerable = on;
+        // Armoured, a smash only bounces off its shell.
+        (rig.Enemy.BossVulnerable, rig.Enemy.CanBeKilled) = (on, on);
         rig.Enemy.KillPlon = !on;
     }
 
@@ -113,6 +121,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     /// <summary>Breathing, mandibles working, eyes on the Plon.</summary>
     private AnimationClip Idle() => AnimationClip.Looping(1.4f)
+        .Event(0, () => SetVulnerable(false))
         .Throb(rig.Shell, 1.02f, 0.97f)
         .Bob(rig.Body, 0, 0.08f)
         .Swing(rig.Mandibles[0], 0, -14, 2)
@@ -122,6 +131,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     /// <summary>A scuttle: six legs, the body rocking, dirt kicked up.</summary>
     private AnimationClip Moving() => AnimationClip.Looping(0.45f)
+        .Event(0, () => SetVulnerable(false))
         .Stride(rig.Legs, 24, 2)
         .Bob(rig.Body, 0, 0.15f, 2)
         .Swing(rig.Head, -4, 4, 2)
@@ -130,6 +140,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     /// <summary>The warning before a charge: the mark, a roar, the head lowered and the claws scraping.</summary>
     private AnimationClip WindUp(float time) => new AnimationClip(time)
         .Event(0, ForgetRest)
+        .Event(0, () => SetVulnerable(false))
         .Switch(shown => rig.Alert.Enabled = shown, (0, true), (time, false))
         .Scale(rig.Alert.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))
         .Sound(rig.Voice, "boss/alarm")
@@ -144,14 +155,16 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     /// <summary>Head down, horn first, legs a blur. The component drives it until it meets a wall.</summary>
     private AnimationClip Charge() => AnimationClip.Looping(ChargeBeat)
+        .Event(0, () => SetVulnerable(false))
         .Turn(rig.Body, (0, -6), (ChargeBeat / 2, -8), (ChargeBeat, -6))
         .Turn(rig.Head, (0, -12), (ChargeBeat, -12))
         .Stride(rig.Legs, 38, 1)
         .Bob(rig.Body, 0, 0.12f)
         .Emitting(rig.Dust);
 
-    /// <summary>Thrown back off the wall, shaking its head; the shell holds, so this is no opening.</summary>
+    /// <summary>Thrown back off the wall, shaking its head. Only the last charge of a series leaves it spent.</summary>
     private AnimationClip Reel() => new AnimationClip(ReelTime).Eased(Ease.Out)
+        .Event(0, SlumpAfterSeries)
         .Switch(color => Array.ForEach(rig.Eyes, eye => eye.Require<SpriteView>().Color = color), (0, Color.White))
         .Event(0, rig.Clods.Play)
         .Move(rig.Body, (0, 0, 0), (0.1f, -0.4f, 0.2f), (0.4f, 0.1f, 0), (ReelTime, 0, 0))
@@ -161,18 +174,25 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     private AnimationClip Shoot(float windUp, float[] angles)
     {
         const float Gap = 0.22f;
-        float end = windUp + angles.Length * Gap + 0.3f;
+        float volleyEnd = windUp + angles.Length * Gap + 0.3f;
+        float end = volleyEnd + (angles == MeanVolley ? 0.3f : SlumpTime);
         AnimationClip clip = new AnimationClip(end)
             .Event(0, ForgetRest)
+            .Event(0, () => SetVulnerable(false))
             .Switch(shown => rig.Alert.Enabled = shown, (0, true), (windUp, false))
             .Scale(rig.Alert.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))
             .Sound(rig.Voice, "boss/alarm")
             .Switch(color => Array.ForEach(rig.Eyes, eye => eye.Require<SpriteView>().Color = color), (0, Amber))
-            .Turn(rig.Head, (0, 0), (windUp, 16), (end, 4))
-            .Scale(rig.Head, (0, 1, 1), (windUp, 1.12f, 1.12f), (end, 1, 1))
-            .Turn(rig.Mandibles[0], (0, 0), (windUp, -36), (end, -10))
-            .Turn(rig.Mandibles[1], (0, 0), (windUp, 36), (end, 10))
+            .Turn(rig.Head, (0, 0), (windUp, 16), (volleyEnd, 4), (volleyEnd + 0.4f, -20), (end, -20))
+            .Scale(rig.Head, (0, 1, 1), (windUp, 1.12f, 1.12f), (volleyEnd, 1, 1))
+            .Turn(rig.Mandibles[0], (0, 0), (windUp, -36), (volleyEnd, -10))
+            .Turn(rig.Mandibles[1], (0, 0), (windUp, 36), (volleyEnd, 10))
+            .Switch(SetVulnerable, (0, false), (volleyEnd, true))
+            .Switch(on => rig.SacGlow.Enabled = on, (0, false), (volleyEnd, true))
+            .Move(rig.Body, (volleyEnd, 0, 0), (volleyEnd + 0.4f, 0, -0.5f), (end, 0, -0.5f))
+            .Sound(rig.Voice, "boss/weak-spot", volleyEnd)
             .Emitting(rig.Drool);
+        LiftPlates(clip, volleyEnd, end + 0.3f);
         for (int i = 0; i < angles.Length; i++)
         {
             float angle = angles[i];
@@ -180,15 +200,29 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
             clip.Event(at, () => boss.Shoot1(angle)).Event(at, rig.Spit.Play).Sound(rig.Voice, "boss/brood-spit", at);
         }
 
-        return clip.AtEnd(boss.DecideMove);
+        return clip.AtEnd(angles == MeanVolley ? Reload : boss.DecideMove);
+    }
+
+    /// <summary>Angry, it does not tire after its first volley: it runs back to a corner for a second one.</summary>
+    private void Reload()
+    {
+        if (boss.attacks_count <= 0)
+        {
+            boss.DecideMove();
+            return;
+        }
+
+        boss.attacks_count--;
+        boss.SetPhase(SFBoss3.Between);
+        boss.SetPhaseTwoSec(SFBoss3.ToShootCorner);
+        animator.Play("Idle");
     }
 
     /// <summary>Spent after a volley: the shell plates lift off the glowing sac, and a smash counts.</summary>
     private AnimationClip Spent()
     {
         AnimationClip clip = new AnimationClip(SpentTime)
-            .Event(0, () => SetVulnerable(true))
-            .AtEnd(() => SetVulnerable(false))
+            .Switch(SetVulnerable, (0, true), (SpentTime, false))
             .Sound(rig.Voice, "boss/weak-spot", 0.1f)
             .Switch(on => rig.SacGlow.Enabled = on, (0, true), (SpentTime, false))
             .Value(alpha => rig.SacGlow.Color = Color.Hex("#d8ff6a").WithAlpha(alpha), (0, 0), (0.3f, 1), (0.8f, 0.5f), (1.3f, 1), (1.8f, 0.5f), (SpentTime, 0.8f))
@@ -196,7 +230,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
             .Move(rig.Body, (0, 0, 0), (0.4f, 0, -0.5f), (SpentTime - 0.3f, 0, -0.5f), (SpentTime, 0, 0))
             .Turn(rig.Head, (0, 0), (0.4f, -20), (SpentTime - 0.3f, -20), (SpentTime, 0))
             .Switch(color => Array.ForEach(rig.Eyes, eye => eye.Require<SpriteView>().Color = color), (0, Color.Hex("#8a8a8a")), (SpentTime, Color.White));
-        return LiftPlates(clip, SpentTime);
+        return LiftPlates(clip, 0, SpentTime);
     }
 
     /// <summary>It digs in, the young hatch round it, and it waits below.</summary>
@@ -204,6 +238,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     {
         AnimationClip clip = new AnimationClip(time)
             .Event(0, () => SetVulnerable(false))
+            .Event(0, () => animator.SetBool(Burrowed, true))
             .Switch(shown => rig.Alert.Enabled = shown, (0, true), (0.7f, false))
             .Scale(rig.Alert.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))
             .Sound(rig.Voice, "boss/alarm")
@@ -225,10 +260,11 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     /// <summary>A mound that trembles while the young are about.</summary>
     private AnimationClip Buried() => AnimationClip.Looping(0.8f)
+        .Event(0, () => animator.ResetTrigger(SFBoss3.BuryTrigger))
         .Move(rig.Body, (0, 0, -Depth), (0.8f, 0, -Depth))
         .Emitting(rig.Dust);
 
-    /// <summary>Up it bursts, dazed, with its shell still lifted off the sac: an opening.</summary>
+    /// <summary>Up it bursts in a shower of earth, shaking the dirt off its shell.</summary>
     private AnimationClip Unbury()
     {
         AnimationClip clip = new AnimationClip(UnburyTime)
@@ -239,12 +275,11 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
             .Event(0, () => boss.Shake(0.7f))
             .Sound(rig.Voice, "boss/brood-emerge")
             .Move(rig.Body, (0, 0, -Depth), (0.35f, 0, 0.8f), (0.6f, 0, 0))
-            .Event(0.5f, () => SetVulnerable(true))
-            .AtEnd(() => SetVulnerable(false))
-            .Switch(on => rig.SacGlow.Enabled = on, (0, false), (0.5f, true), (UnburyTime, false))
-            .Emitting(rig.SacSteam)
-            .Turn(rig.Head, (0.6f, 0), (1, -15), (1.5f, 10), (2, -10), (UnburyTime, 0));
-        return LiftPlates(clip, UnburyTime);
+            .Event(0, () => SetVulnerable(false))
+            .Event(0, () => animator.SetBool(Burrowed, false))
+            .Turn(rig.Head, (0.6f, 0), (1, -15), (1.5f, 10), (2, -10), (UnburyTime, 0))
+            .Sound(rig.Voice, "boss/brood-roar", 0.7f);
+        return clip;
     }
 
     /// <summary>A hit: the shell slams down, it shrieks and shudders, and counts how worn down it is.</summary>
@@ -255,7 +290,8 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         .Scale(rig.Body, (0, 1, 1), (0.06f, 1.12f, 0.82f), (0.25f, 0.94f, 1.08f), (0.45f, 1.03f, 0.97f), (0.7f, 1, 1))
         .Event(0.05f, rig.Clods.Play)
         .Event(0.05f, () => boss.Shake(0.5f))
-        .AtEnd(CountHits);
+        .AtEnd(CountHits)
+        .AtEnd(EndCutVolley);
 
     /// <summary>Its shell comes apart plate by plate, it thrashes, and it blows up.</summary>
     private AnimationClip Dying()
@@ -287,12 +323,12 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         return clip;
     }
 
-    private AnimationClip LiftPlates(AnimationClip clip, float time)
+    private AnimationClip LiftPlates(AnimationClip clip, float from, float to)
     {
         foreach (SceneObject plate in rig.Plates)
         {
-            clip.Move(plate, (0, plate.LocalPosition.X, plate.LocalPosition.Y), (0.3f, plate.LocalPosition.X, plate.LocalPosition.Y + 0.7f),
-                (time - 0.3f, plate.LocalPosition.X, plate.LocalPosition.Y + 0.7f), (time, plate.LocalPosition.X, plate.LocalPosition.Y));
+            (float x, float y) = (plate.LocalPosition.X, plate.LocalPosition.Y);
+            clip.Move(plate, (from, x, y), (from + 0.3f, x, y + 0.7f), (to - 0.3f, x, y + 0.7f), (to, x, y));
         }
 
         return clip;
@@ -300,6 +336,23 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     // The corner's "Idle" may come in the same frame as the attack it leads to; it must not cut the attack short.
     private void ForgetRest() => animator.ResetTrigger(SFBoss3.IdleTrigger);
+
+    private void SlumpAfterSeries()
+    {
+        if (boss.phase == SFBoss3.Between)
+        {
+            animator.Play("Spent");
+        }
+    }
+
+    // A hit during the slump after a volley cuts short the clip that would have ended the move.
+    private void EndCutVolley()
+    {
+        if (boss.phase == SFBoss3.Shooting)
+        {
+            boss.DecideMove();
+        }
+    }
 
     private void CountHits()
     {

@@ -4,6 +4,7 @@ namespace Plon.Content;
 internal sealed class BroodRig
 {
     private const string Art = "bosses/brood/";
+    private const float LegScale = 0.85f;
     private static readonly Color Far = Color.Hex("#9a8aa0");
     private static readonly Color Spore = Color.Hex("#d8ff6a");
     private static readonly Color Earth = Color.Hex("#8a6a48c0");
@@ -18,7 +19,7 @@ internal sealed class BroodRig
         Body = Creature.Joint(Graphics, "body");
         Graphics.AddSprite("enemies/shadow", 0, -Brood.Lift, -5, scale: 4.8f);
 
-        FarLegs = [.. new[] { -2.4f, -0.6f, 1.2f }.Select(x => Tint(Part("leg", x, -0.9f, 0), Far))];
+        FarLegs = [.. new[] { -2.4f, -0.6f, 1.2f }.Select(x => Tint(Leg(x, -0.05f, 0), Far))];
         Sac = Part("sac", -0.6f, -0.2f, 3);
         SacGlow = Sac.AddGlow(Spore, 4.5f, order: 4, layer: Sorting.Effects);
         SacGlow.Enabled = false;
@@ -34,7 +35,7 @@ internal sealed class BroodRig
         Tint(Mandibles[1], Far);
         Eyes = [Part("eye", 0.8f, 0.35f, 9, Head), Part("eye", 0.2f, 0.55f, 9, Head)];
         Eyes[1].LocalScale = new Vector3(0.7f, 0.7f, 1);
-        NearLegs = [.. new[] { -1.6f, 0.2f, 2.0f }.Select(x => Part("leg", x, -1.0f, 10))];
+        NearLegs = [.. new[] { -1.6f, 0.2f, 2.0f }.Select(x => Leg(x, -0.15f, 10))];
         EyeLight = Head.AddLight(Color.Hex("#ffb02e"), 5, 0.8f, 0.6f, 0.4f);
         Muzzle = Creature.Joint(Head, "muzzle", 1.6f, 0.2f);
         Muzzle.LocalEuler = new Vector3(0, 0, -90);
@@ -108,6 +109,14 @@ internal sealed class BroodRig
     {
         part.Require<SpriteView>().Color = color;
         return part;
+    }
+
+    // Sized so that a foot just meets the floor.
+    private SceneObject Leg(float x, float y, int order)
+    {
+        SceneObject leg = Part("leg", x, y, order);
+        leg.LocalScale = new Vector3(LegScale, LegScale, 1);
+        return leg;
     }
 
     private SceneObject Part(string art, float x, float y, int order, SceneObject? on = null)
