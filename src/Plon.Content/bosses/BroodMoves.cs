@@ -21,12 +21,18 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     private const float ReelTime = 0.9f;
     private const float SpentTime = 2.4f;
 
+    /// <summary>A moment after the last shot, before the shell lifts.</summary>
+    private const float Beat = 0.05f;
+
     /// <summary>How long it slumps after a volley before it picks its next move, and the spent spell that follows.</summary>
     private const float SlumpTime = 2.5f;
     private const float BuryTime = 2.6f;
     private const float MeanBuryTime = 3.4f;
     private const float UnburyTime = 2.4f;
     private const float HurtTime = 0.8f;
+
+    /// <summary>Seconds after a hit in which touching it does no harm, whatever it does next.</summary>
+    private const float Truce = 2.5f;
     private const float DeathTime = 4.2f;
     private const float Depth = 5;
     private const float RageSpeed = 13;
@@ -175,7 +181,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     {
         const float Gap = 0.22f;
         float volleyEnd = windUp + angles.Length * Gap + 0.3f;
-        float end = volleyEnd + (angles == MeanVolley ? 0.3f : SlumpTime);
+        float end = volleyEnd + SlumpTime;
         AnimationClip clip = new AnimationClip(end)
             .Event(0, ForgetRest)
             .Event(0, () => SetVulnerable(false))
@@ -187,7 +193,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
             .Scale(rig.Head, (0, 1, 1), (windUp, 1.12f, 1.12f), (volleyEnd, 1, 1))
             .Turn(rig.Mandibles[0], (0, 0), (windUp, -36), (volleyEnd, -10))
             .Turn(rig.Mandibles[1], (0, 0), (windUp, 36), (volleyEnd, 10))
-            .Switch(SetVulnerable, (0, false), (volleyEnd, true))
+            .Switch(SetVulnerable, (0, false), (volleyEnd + Beat, true))
             .Switch(on => rig.SacGlow.Enabled = on, (0, false), (volleyEnd, true))
             .Move(rig.Body, (volleyEnd, 0, 0), (volleyEnd + 0.4f, 0, -0.5f), (end, 0, -0.5f))
             .Sound(rig.Voice, "boss/weak-spot", volleyEnd)
@@ -200,7 +206,12 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
             clip.Event(at, () => boss.Shoot1(angle)).Event(at, rig.Spit.Play).Sound(rig.Voice, "boss/brood-spit", at);
         }
 
-        return clip.AtEnd(angles == MeanVolley ? Reload : boss.DecideMove);
+        if (angles == MeanVolley)
+        {
+            clip.Event(volleyEnd, Reload);
+        }
+
+        return clip.AtEnd(boss.DecideMove);
     }
 
     /// <summary>Angry, it does not tire after its first volley: it runs back to a corner for a second one.</summary>
@@ -208,7 +219,6 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     {
         if (boss.attacks_count <= 0)
         {
-            boss.DecideMove();
             return;
         }
 
@@ -282,9 +292,13 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         return clip;
     }
 
-    /// <summary>A hit: the shell slams down, it shrieks and shudders, and counts how worn down it is.</summary>
+    /// <summary>
+    /// A hit: the shell slams down, it shrieks and shudders, and counts how worn down it is. It does no harm for a
+    /// while, so that the Plon can come down from its bounce.
+    /// </summary>
     private AnimationClip Hurt() => new AnimationClip(HurtTime)
         .Event(0, () => SetVulnerable(false))
+        .Event(0, () => rig.Enemy.CantKillPlonTime = Clock.Time + Truce)
         .Switch(on => rig.SacGlow.Enabled = on, (0, false))
         .Switch(color => Array.ForEach(rig.Eyes, eye => eye.Require<SpriteView>().Color = color), (0, Red), (0.15f, Color.White), (0.3f, Red), (0.45f, Color.White))
         .Scale(rig.Body, (0, 1, 1), (0.06f, 1.12f, 0.82f), (0.25f, 0.94f, 1.08f), (0.45f, 1.03f, 0.97f), (0.7f, 1, 1))
