@@ -18,7 +18,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     private const float CloseTime = 0.7f;
     private const float BarrageTime = 3;
     private const float HurtTime = 1.4f;
-    private const float RiseTime = 1.2f;
+    private const float RiseTime = 1.6f;
     private const float FuryTime = 2.6f;
     private const float DeathTime = 6;
     private const float SlumpTime = 0.8f;
@@ -28,8 +28,9 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     private static readonly Color Red = Color.Hex("#ff2a3a");
     private static readonly Color Weak = Color.Hex("#5ff2d0");
 
-    private static readonly Vector3 SpitPose = new(4.7f, 7, 0);
-    private static readonly Vector3 FloorPose = new(9.3f, 1.9f, 0);
+    // Where the head goes, from where it rests over the tank.
+    private static readonly Vector3 SpitPose = new(0.3f, -1.8f, 0);
+    private static readonly Vector3 FloorPose = new(4.9f, -6.9f, 0);
 
     /// <summary>How a round goes: calm at first, then furious.</summary>
     private sealed record Pace(
@@ -101,15 +102,15 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     private AnimationClip Asleep() => Neck(new AnimationClip(SleepTime)
         .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye-shut")))
         .Switch(on => rig.EyeLight.Enabled = on, (0, false))
-        .Move(rig.Head, (0, CannonRig.HeadRest.X, CannonRig.HeadRest.Y - 1.2f), (SleepTime, CannonRig.HeadRest.X, CannonRig.HeadRest.Y - 1.2f))
+        .Move(rig.Head, (0, 0, -1.2f), (SleepTime, 0, -1.2f))
         .Emitting(rig.Steam));
 
     /// <summary>The entrance: the eye snaps open, the head rears, a roar that shakes the hall and the lamps come on.</summary>
     private AnimationClip Wake() => Neck(new AnimationClip(WakeTime)
         .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye-shut")), (0.9f, Art.Sprite("bosses/cannon/eye")))
         .Switch(on => rig.EyeLight.Enabled = on, (0, false), (0.9f, true))
-        .Move(rig.Head, (0, CannonRig.HeadRest.X, CannonRig.HeadRest.Y - 1.2f), (1.2f, CannonRig.HeadRest.X, CannonRig.HeadRest.Y - 1.2f),
-            (1.8f, CannonRig.HeadRest.X - 0.4f, CannonRig.HeadRest.Y + 0.8f), (3.2f, CannonRig.HeadRest.X, CannonRig.HeadRest.Y))
+        .Move(rig.Head, (0, 0, -1.2f), (1.2f, 0, -1.2f),
+            (1.8f, -0.4f, 0.8f), (3.2f, 0, 0))
         .Turn(rig.Jaw, (0, 0), (1.7f, 0), (1.9f, -28), (2.9f, -28), (3.2f, 0))
         .Scale(rig.Body, (0, 1, 1), (1.7f, 1, 1), (1.9f, 1.04f, 0.96f), (2.3f, 0.98f, 1.03f), (2.8f, 1, 1))
         .Sound(rig.Voice, "boss/cannon-voice", 1.7f)
@@ -124,7 +125,6 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         float warn = pace.ShotWarning;
         SceneObject barrel = rig.Barrels[1 - gun];
         SpriteView charge = rig.Charges[1 - gun];
-        float x = barrel.LocalPosition.X;
         return Neck(Breathe(new AnimationClip(pace.ShotTime)
             .Value(alpha => charge.Color = Water.WithAlpha(alpha), (0, 0), (warn, 1), (warn + 0.05f, 0))
             .Scale(charge.Owner, (0, 0.3f), (warn, 1.3f), (warn + 0.05f, 0.3f))
@@ -132,8 +132,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
             .Event(warn, () => boss.Shoot(gun))
             .Event(warn, rig.Flashes[1 - gun].Play)
             .Sound(rig.GunVoice, "boss/cannon-fire", warn)
-            .Move(barrel, (0, x, Cannon.GunHeight), (warn, x + 0.08f, Cannon.GunHeight), (warn + 0.06f, x - 0.55f, Cannon.GunHeight),
-                (warn + RecoilTime, x, Cannon.GunHeight))
+            .Move(barrel, (0, 0, 0), (warn, 0.08f, 0), (warn + 0.06f, -0.55f, 0), (warn + RecoilTime, 0, 0))
             .Event(warn, () => boss.Shake(0.12f))));
     }
 
@@ -141,7 +140,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     private AnimationClip Open(Pace pace) => Neck(new AnimationClip(OpenTime)
         .Event(0, () => boss.TimeScale(pace.Slow))
         .Sound(rig.Voice, "boss/slow-time")
-        .Move(rig.Head, (0, CannonRig.HeadRest.X, CannonRig.HeadRest.Y), (OpenTime, SpitPose.X, SpitPose.Y))
+        .Move(rig.Head, (0, 0, 0), (OpenTime, SpitPose.X, SpitPose.Y))
         .Turn(rig.Jaw, (0, 0), (OpenTime, -22))
         .Switch(on => rig.MouthGlow.Enabled = rig.Alert.Enabled = on, (0, true), (OpenTime, false))
         .Scale(rig.Alert.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))
@@ -168,7 +167,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Event(0, () => boss.TimeScale(1))
         .Sound(rig.Voice, "boss/resume-time")
         .Switch(on => rig.MouthGlow.Enabled = on, (0, false))
-        .Move(rig.Head, (0, SpitPose.X, SpitPose.Y), (CloseTime, CannonRig.HeadRest.X, CannonRig.HeadRest.Y))
+        .Move(rig.Head, (0, SpitPose.X, SpitPose.Y), (CloseTime, 0, 0))
         .Turn(rig.Jaw, (0, -22), (CloseTime, 0)));
 
     /// <summary>A roar at the roof that shakes rubble loose, then the mortars fire, and what goes up comes down as rain.</summary>
@@ -178,8 +177,8 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
             .Switch(on => rig.Alert.Enabled = on, (0, true), (0.6f, false))
             .Scale(rig.Alert.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))
             .Sound(rig.Voice, "boss/cannon-voice")
-            .Move(rig.Head, (0, CannonRig.HeadRest.X, CannonRig.HeadRest.Y), (0.4f, CannonRig.HeadRest.X - 0.8f, CannonRig.HeadRest.Y + 1),
-                (2.6f, CannonRig.HeadRest.X - 0.8f, CannonRig.HeadRest.Y + 1), (BarrageTime, CannonRig.HeadRest.X, CannonRig.HeadRest.Y))
+            .Move(rig.Head, (0, 0, 0), (0.4f, -0.8f, 1),
+                (2.6f, -0.8f, 1), (BarrageTime, 0, 0))
             .Turn(rig.Head, (0, 0), (0.4f, 24), (2.6f, 24), (BarrageTime, 0))
             .Turn(rig.Jaw, (0, 0), (0.4f, -30), (1.2f, -30), (1.5f, 0))
             .Event(0.3f, () => boss.Shake(0.5f))
@@ -209,7 +208,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     /// Plon reach the head, and a bump there hurts it.
     /// </summary>
     private AnimationClip Rest(float time) => Neck(new AnimationClip(time)
-        .Move(rig.Head, (0, CannonRig.HeadRest.X, CannonRig.HeadRest.Y), (SlumpTime, FloorPose.X, FloorPose.Y),
+        .Move(rig.Head, (0, 0, 0), (SlumpTime, FloorPose.X, FloorPose.Y),
             (time - 0.3f, FloorPose.X, FloorPose.Y), (time, FloorPose.X - 1, FloorPose.Y + 2))
         .Turn(rig.Head, (0, 0), (SlumpTime, -10), (time - 0.3f, -10), (time, 0))
         .Switch(on => rig.HeadCollider.Enabled = on, (0, false), (SlumpTime * 0.6f, true), (time - 0.3f, false))
@@ -220,7 +219,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Switch(on => rig.EyeLight.Enabled = on, (0, false), (time - 0.3f, true))
         .Sound(rig.Voice, "boss/weak-spot", SlumpTime)
         .Event(SlumpTime, () => boss.Shake(0.3f))
-        .Bob(rig.Body, -0.6f, 5.8f - 0.12f, (int)time)
+        .Bob(rig.Body, 0, 0.12f, (int)time)
         .Emitting(rig.Steam)
         .Emitting(rig.Drool));
 
@@ -242,7 +241,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     /// <summary>Back up to its guns, the counters of the next round at their start.</summary>
     private AnimationClip Rise() => Neck(new AnimationClip(RiseTime)
         .Event(0, () => boss.Phase(SFBoss2.LanePhase))
-        .Move(rig.Head, (0, FloorPose.X - 1.5f, FloorPose.Y + 3), (RiseTime, CannonRig.HeadRest.X, CannonRig.HeadRest.Y))
+        .Move(rig.Head, (0, FloorPose.X - 1.5f, FloorPose.Y + 3), (RiseTime, 0, 0))
         .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye")))
         .Switch(color => rig.Eye.Color = color, (0, Color.White))
         .Emitting(rig.Steam));
@@ -258,8 +257,8 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Event(1.4f, () => boss.Shake(0.4f))
         .Switch(color => rig.Eye.Color = color, (0, Red))
         .Switch(color => rig.EyeLight.Color = color, (0, Red))
-        .Move(rig.Head, (0, FloorPose.X - 2.5f, FloorPose.Y + 4), (0.6f, CannonRig.HeadRest.X - 0.6f, CannonRig.HeadRest.Y + 1.2f),
-            (2.2f, CannonRig.HeadRest.X - 0.6f, CannonRig.HeadRest.Y + 1.2f), (FuryTime, CannonRig.HeadRest.X, CannonRig.HeadRest.Y))
+        .Move(rig.Head, (0, FloorPose.X - 2.5f, FloorPose.Y + 4), (0.6f, -0.6f, 1.2f),
+            (2.2f, -0.6f, 1.2f), (FuryTime, 0, 0))
         .Turn(rig.Jaw, (0, 0), (0.4f, -32), (2.2f, -32), (FuryTime, 0))
         .Turn(rig.Body, (0, 0), (0.4f, 3), (0.8f, -3), (1.2f, 3), (1.6f, -2), (2, 1), (FuryTime, 0))
         .Emitting(rig.Steam));
@@ -274,15 +273,15 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
             .Switch(color => rig.Eye.Color = color, (0, Color.White), (0.2f, Red), (0.4f, Color.White), (0.6f, Red), (1, Color.Hex("#40455e")))
             .Switch(on => rig.EyeLight.Enabled = on, (0, true), (1, false))
             .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye")), (1, Art.Sprite("bosses/cannon/eye-shut")))
-            .Move(rig.Head, (0, CannonRig.HeadRest.X, CannonRig.HeadRest.Y), (1.2f, CannonRig.HeadRest.X, CannonRig.HeadRest.Y + 1),
-                (3.6f, CannonRig.HeadRest.X + 2, CannonRig.HeadRest.Y - 3), (4.4f, FloorPose.X, FloorPose.Y + 0.4f))
+            .Move(rig.Head, (0, 0, 0), (1.2f, 0, 1),
+                (3.6f, 2, -3), (4.4f, FloorPose.X, FloorPose.Y + 0.4f))
             .Turn(rig.Head, (0, 0), (1.2f, 20), (3.6f, -30), (4.4f, -18))
             .Turn(rig.Jaw, (0, 0), (1.2f, -34), (4.4f, -10))
             .Turn(rig.Barrels[0], (0, 0), (2.4f, 0), (3.2f, -24))
             .Turn(rig.Barrels[1], (0, 0), (1.8f, 0), (2.6f, -30))
             .Turn(rig.Stacks[0], (0, 0), (3, 0), (4, 38))
             .Turn(rig.Stacks[1], (0, 0), (2.6f, 0), (3.6f, -26))
-            .Move(rig.Body, (0, -0.6f, 5.8f), (4, -0.6f, 5.8f), (5.4f, -0.6f, 5.1f))
+            .Move(rig.Body, (0, 0, 0), (4, 0, 0), (5.4f, 0, -0.7f))
             .Turn(rig.Body, (0, 0), (4, 0), (5.4f, 4))
             .Event(0, rig.Smoke.Play)
             .Emitting(rig.Steam);

@@ -8,7 +8,7 @@ internal sealed class CannonRig
     /// <summary>Where the hose of its neck leaves the tank.</summary>
     private static readonly Vector2 Shoulder = new(3.4f, 8.2f);
 
-    public static readonly Vector3 HeadRest = new(4.4f, 8.8f, 0);
+    private static readonly Vector3 HeadRest = new(4.4f, 8.8f, 0);
 
     private static readonly Color Water = Color.Hex("#7fe3ff");
     private static readonly Color Hot = Color.Hex("#ff7a3a");
@@ -27,7 +27,7 @@ internal sealed class CannonRig
         Barrels = [Barrel(2.7f, 1, Color.Hex("#a0acc4")), Barrel(3.3f, 6, Color.White)];
         Muzzles = [.. Barrels.Select(barrel => Creature.Joint(barrel, "muzzle", 5.1f, 0))];
         Guns = [Muzzles[1], Muzzles[0]];
-        Charges = [.. Muzzles.Select(muzzle => muzzle.AddGlow(Water, 2.6f, order: 8, layer: Sorting.Effects))];
+        Charges = [.. Muzzles.Select(muzzle => muzzle.AddGlow(Water.WithAlpha(0), 2.6f, order: 8, layer: Sorting.Effects))];
         Flashes = [.. Muzzles.Select(Flash)];
 
         Body = Creature.Joint(Graphics, "body", -0.6f, 5.8f);
@@ -163,14 +163,14 @@ internal sealed class CannonRig
     private SceneObject Barrel(float x, int order, Color tint)
     {
         SceneObject barrel = Creature.Joint(Graphics, "barrel", x, Cannon.GunHeight);
-        barrel.AddSprite(Art + "barrel", 2.4f, 0, order).Color = tint;
+        barrel.AddSprite(Art + "barrel", 0, 0, order).Color = tint;
         return barrel;
     }
 
     private SceneObject Stack(float x, float y)
     {
         SceneObject stack = Creature.Joint(Graphics, "stack", x, y);
-        stack.AddSprite(Art + "stack", 0, 2.4f, 1);
+        stack.AddSprite(Art + "stack", order: 1);
         return stack;
     }
 
