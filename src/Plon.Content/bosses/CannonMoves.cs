@@ -223,8 +223,9 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Emitting(rig.Steam)
         .Emitting(rig.Drool));
 
-    /// <summary>A bump: the head jerks up, sparks fly, it howls, and it counts its wounds.</summary>
+    /// <summary>A bump: the head jerks up, sparks fly, it howls, and it counts its wounds at once.</summary>
     private AnimationClip Hurt() => Neck(new AnimationClip(HurtTime)
+        .Event(0, () => animator.SetInteger(Wounds, (int)(_fullHealth - boss.TEST_HEALTH)))
         .Switch(on => rig.HeadCollider.Enabled = on, (0, false))
         .Switch(on => rig.WeakGlow.Enabled = rig.WeakLight.Enabled = on, (0, false))
         .Event(0, () => Spark(rig.Head.Position))
@@ -235,8 +236,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Move(rig.Head, (0, FloorPose.X, FloorPose.Y), (0.25f, FloorPose.X - 1.2f, FloorPose.Y + 2.2f), (HurtTime, FloorPose.X - 2.5f, FloorPose.Y + 4))
         .Turn(rig.Head, (0, -10), (0.2f, 18), (0.5f, -6), (HurtTime, 0))
         .Turn(rig.Jaw, (0, 0), (0.1f, -30), (0.9f, -30), (HurtTime, 0))
-        .Scale(rig.Body, (0, 1, 1), (0.08f, 1.06f, 0.92f), (0.3f, 0.97f, 1.04f), (0.6f, 1, 1))
-        .AtEnd(() => animator.SetInteger(Wounds, (int)(_fullHealth - boss.TEST_HEALTH))));
+        .Scale(rig.Body, (0, 1, 1), (0.08f, 1.06f, 0.92f), (0.3f, 0.97f, 1.04f), (0.6f, 1, 1)));
 
     /// <summary>Back up to its guns, the counters of the next round at their start.</summary>
     private AnimationClip Rise() => Neck(new AnimationClip(RiseTime)

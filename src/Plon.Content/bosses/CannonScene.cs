@@ -71,20 +71,23 @@ public static class CannonScene
     {
         hall.AddSprite("loading/backdrop", layer: Sorting.Backdrop, scale: 1.6f).Color = Cistern;
         hall.AddGlow(Daylight.WithAlpha(0.55f), 9, 0, 3, layer: Sorting.Far);
-        hall.AddSprite("overgrowth/hangings/ivy", -1.4f, 4.2f, layer: Sorting.Middle, scale: 0.5f);
-        hall.AddSprite("overgrowth/hangings/roots", 1.8f, 4.4f, layer: Sorting.Middle, scale: 0.45f);
+        hall.AddSprite("overgrowth/hangings/ivy", -1.4f, 5.6f, layer: Sorting.Middle, scale: 0.5f);
+        hall.AddSprite("overgrowth/hangings/roots", 1.8f, 5.8f, layer: Sorting.Middle, scale: 0.45f);
         hall.AddEffect(Effects.Motes(Daylight.WithAlpha(0.6f), new Vector3(4, 6, 0)), 0, 1);
         var leaf = hall.AddSprite("overgrowth/tufts/clover", 0, 4, layer: Sorting.Effects, scale: 0.35f);
+
+        // The Plon sits on the beast's fallen head to watch it come.
+        hall.AddSprite("bosses/cannon/head", 0.3f, -0.7f, layer: Sorting.Props, scale: 0.5f).Owner.LocalAngle = -8;
         var plon = hall.AddChild("Plon");
-        plon.LocalPosition = new Vector3(0, Floor + 1, 0);
+        plon.LocalPosition = new Vector3(0, 1.1f, 0);
         plon.LocalScale = new Vector3(0.8f, 0.8f, 1);
         plon.AddGlow(Theme.Accent.WithAlpha(0.4f), 5, layer: Sorting.Actors, order: -5);
         PlonTemplates.Display(Sorting.Actors, 0).Spawn(plon.AddChild("Body"));
         stage.Timeline.Eased(Ease.InOut)
-            .Move(leaf.Owner, (7, 0, 4.5f), (8.6f, -1.2f, 2.6f), (10.2f, 1, 0.8f), (11.8f, -0.4f, -0.8f), (13.4f, 0.2f, Floor + 2.4f))
+            .Move(leaf.Owner, (7, 0, 4.5f), (8.6f, -1.2f, 2.6f), (10.2f, 1, 0.8f), (11.8f, -0.4f, -0.8f), (13.4f, 0.2f, 2.3f))
             .Turn(leaf.Owner, (7, 0), (8.6f, 40), (10.2f, -30), (11.8f, 25), (13.4f, 0));
-        stage.Look(7.01f, 0, 2.5f, 3.4f);
-        stage.Look(13.39f, 0, -1.5f, 3.2f);
+        stage.Look(7.01f, 0, 3.2f, 3.4f);
+        stage.Look(13.39f, 0, 1.4f, 3.2f);
         stage.Caption(CTKeys.cutscene_2_3, 7.3f, 10);
         stage.Caption(CTKeys.cutscene_2_4, 10.2f, 13.2f);
     }
