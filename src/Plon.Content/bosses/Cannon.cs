@@ -61,7 +61,7 @@ public static partial class Cannon
     /// <summary>Its plinth and tank, with a steep skirt in front so that nothing rests on the plinth below the guns.</summary>
     private static Vector2[] Hull() => [new(-5.6f, 0), new(6.2f, 0), new(4.3f, 2.6f), new(4.3f, 10.2f), new(-5.6f, 10.2f)];
 
-    /// <summary>Fired along a lane; it drifts to its lane in the first second and flares when its fuse catches.</summary>
+    /// <summary>Fired along a lane; it drifts to its lane in the first second, flares when its fuse catches and bursts on the far wall.</summary>
     private static readonly Template LaneShell = Shell("Lane shell", "shell", Water, LaneSpeed, 0.34f);
 
     /// <summary>Spat from the mouth; it sinks to the lowest lane.</summary>
@@ -70,7 +70,7 @@ public static partial class Cannon
     /// <summary>Comes down from high above the arena, pointing down, and bursts on whatever it meets.</summary>
     private static readonly Template RainDrop = new("Rain drop", root =>
     {
-        AddWarhead(root, 0.36f, bursts: true);
+        AddWarhead(root, 0.36f);
         root.Add(new SFBoss2Bullet { speed = RainSpeed, bg = true });
         root.AddGlow(Hot.WithAlpha(0.7f), 2.2f);
         SpriteView drop = root.AddSprite("bosses/cannon/drop", order: 1, layer: Sorting.Effects, scale: 0.9f);
@@ -92,7 +92,7 @@ public static partial class Cannon
 
     private static Template Shell(string name, string art, Color color, float speed, float radius) => new(name, root =>
     {
-        AddWarhead(root, radius, bursts: false);
+        AddWarhead(root, radius);
         SpriteView glow = root.AddGlow(color.WithAlpha(0.6f), 2.2f);
         SpriteView shell = root.AddSprite($"bosses/cannon/{art}", order: 1, layer: Sorting.Effects, scale: 0.85f);
         shell.Material = Material.Unlit;
@@ -116,21 +116,16 @@ public static partial class Cannon
         root.AddSprite($"bosses/cannon/{art}", order: 2, scale: 1.1f);
     });
 
-    private static void AddWarhead(SceneObject root, float radius, bool bursts)
+    /// <summary>The harm, and a burst on the Plon or the rock. The bullet itself moves it.</summary>
+    private static void AddWarhead(SceneObject root, float radius)
     {
         root.Add(new Body { Kind = BodyKind.Kinematic });
-        root.Add(new CircleCollider { Radius = radius, IsTrigger = true, TriggerFilter = bursts ? IsSolidGround : IsThePlon });
+        root.Add(new CircleCollider { Radius = radius, IsTrigger = true, TriggerFilter = IsSolidGround });
         root.Add(new SFTrap { InjureEnemies = false });
-        if (bursts)
-        {
-            root.Add(new SFProjectile { StartVelocity = Vector2.Zero, ExplosionPrefab = EnemyEffects.ShotBurst, ExplosionDuration = BurstTime });
-        }
+        root.Add(new SFProjectile { StartVelocity = Vector2.Zero, ExplosionPrefab = EnemyEffects.ShotBurst, ExplosionDuration = BurstTime });
     }
 
-    // Lane shots pass over everything but the Plon, so that each flies the whole of its lane.
-    private static bool IsThePlon(Collider other) => !other.IsTrigger && other.FindPlonOrRider() is not null;
-
-    // What falls bursts on the floor and on the Plon, not on the boss that threw it.
+    // What it throws bursts on the rock and on the Plon, not on the boss that threw it.
     private static bool IsSolidGround(Collider other) => !other.IsTrigger && other.Owner.Layer != Layers.Enemies;
 
     /// <summary>Sparks and plates at a bump of the head.</summary>
