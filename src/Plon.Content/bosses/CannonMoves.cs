@@ -59,6 +59,36 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         furyHurt.Then(furyRise);
         furyRise.Then(furyStart);
         animator.AnyState.GoTo(death, When.Trigger(SFBoss2.DeathTrigger));
+        BuildArena();
+    }
+
+    /// <summary>The arena's lamps: dim until it wakes, swinging amber through the fight, red in its fury, out at its death.</summary>
+    private void BuildArena()
+    {
+        Animator arena = rig.ArenaAnimator;
+        (string Name, Color Color, float Swing)[] looks =
+        [("Dim", Water.WithAlpha(0.25f), 0), ("Alarm", Color.Hex("#ffb347"), 4), ("Fury", Red, 9), ("Out", Color.Hex("#40455e00"), 2)];
+        AnimationState[] states = [.. looks.Select(look => arena.State(look.Name, Lamps(look.Color, look.Swing)))];
+        for (int phase = 0; phase < states.Length; phase++)
+        {
+            arena.AnyState.GoTo(states[phase], When.Equal(SFBoss2.PhaseParameter, phase));
+        }
+    }
+
+    private AnimationClip Lamps(Color color, float swing)
+    {
+        AnimationClip clip = AnimationClip.Looping(1.6f);
+        foreach ((SceneObject lamp, SpriteView glow, Light light) in rig.Lamps)
+        {
+            clip.Switch(tint => (glow.Color, light.Color) = (tint, tint.WithAlpha(1)), (0, color))
+                .Switch(on => light.Enabled = on, (0, color.A > 0));
+            if (swing > 0)
+            {
+                clip.Swing(lamp, -swing, swing).Throb(glow.Owner, 1.25f, 1.25f, 2);
+            }
+        }
+
+        return clip;
     }
 
     /// <summary>One round's states; returns its first, its rise back to the guns and its hurt.</summary>
