@@ -47,10 +47,10 @@ public static partial class RewardsTemplate
         well.AddIcon(Items.Crystal, 120);
         Label message = result.Body.AddParagraph(Words.Raw(), 26, 480);
         message.Color = Theme.Text;
-        SFTheButton doubling = result.Body.AddButton("DoubleButton", Icons.Video, Words.Raw("双倍领取"), style: ButtonStyle.Reward)
+        SFTheButton doubling = result.Body.AddButton("TaskDoubleButton", Icons.Video, Words.Raw("双倍领取"), style: ButtonStyle.Reward)
             .Wide(ButtonWidth);
         SFTheButton close = result.Body.AddButton(
-            "OkButton", Icons.Check, Words.Raw("确定"), () => result.Root.Active = false, ButtonStyle.Primary).Wide(ButtonWidth);
+            "TaskOkButton", Icons.Check, Words.Raw("确定"), () => result.Root.Active = false, ButtonStyle.Primary).Wide(ButtonWidth);
         return (result, message, doubling, close);
     }
 }

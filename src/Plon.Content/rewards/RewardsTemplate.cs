@@ -14,7 +14,7 @@ public static partial class RewardsTemplate
 
     public static ManagerPanel Build(SFMapScreen map)
     {
-        Canvas canvas = Kit.Screen("Welfare", UiOrder.Dialog + 1);
+        Canvas canvas = Kit.Screen("Rewards", UiOrder.Dialog + 1);
         ManagerPanel manager = canvas.Owner.Add<ManagerPanel>();
         Dialog hub = canvas.AddDialog("WelfareHub", Words.Raw("福利中心"), Icons.Gift, HubWidth);
         manager.hubObject = hub.Root;
@@ -73,7 +73,7 @@ public static partial class RewardsTemplate
         Label text = dialog.Body.AddParagraph(Words.Raw(), 28, 440);
         text.Color = Theme.Text;
         RewardTips tips = dialog.Root.Add(new RewardTips { Text = text });
-        SFTheButton ok = dialog.Body.AddButton("OkButton", Icons.Check, Words.Raw("确定"), tips.Hide, ButtonStyle.Primary).Wide(320);
+        SFTheButton ok = dialog.Body.AddButton("MessageOkButton", Icons.Check, Words.Raw("确定"), tips.Hide, ButtonStyle.Primary).Wide(320);
         dialog.AddNavigation(tips.Hide, ok);
         return tips;
     }
@@ -84,7 +84,7 @@ public static partial class RewardsTemplate
         dialog.Body.AddLabel(Words.Raw("8+"), 72, 200).Outlined().Tinted(Theme.Gold);
         dialog.Body.AddParagraph(Words.Raw(AgeNoticeText), 24, 520);
         AgeTips tips = dialog.Root.Add(new AgeTips { ageTipsPane = dialog.Root });
-        SFTheButton ok = dialog.Body.AddButton("OkButton", Icons.Check, Words.Raw("知道了"), tips.ClosePanel, ButtonStyle.Primary)
+        SFTheButton ok = dialog.Body.AddButton("AgeOkButton", Icons.Check, Words.Raw("知道了"), tips.ClosePanel, ButtonStyle.Primary)
             .Wide(320);
         dialog.AddNavigation(tips.ClosePanel, ok);
         return dialog.Root;

@@ -66,10 +66,10 @@ public sealed class SignIn : Component
     {
         State.InitDate();
         ChuanShanJia.Instance.ShowBannerAd();
-        InvokeRepeating(Refresh, 0, RefreshSeconds);
+        StartRoutine(Refreshing());
     }
 
-    protected override void OnDisabled() => CancelInvoke();
+    protected override void OnDisabled() => StopAllRoutines();
 
     /// <summary>Shows each slot as claimable, waiting, complete or not yet open.</summary>
     public void Refresh()
@@ -106,6 +106,16 @@ public sealed class SignIn : Component
         for (int slot = 1; slot < SignInState.Slots && slot < State.day; slot++)
         {
             ShowLaterSlot(slot);
+        }
+    }
+
+    // On real time, so that the countdown runs on whatever the game's clock does.
+    private IEnumerable<Wait> Refreshing()
+    {
+        while (true)
+        {
+            Refresh();
+            yield return Wait.RealSeconds(RefreshSeconds);
         }
     }
 
