@@ -24,6 +24,7 @@ public static partial class RewardsTemplate
         SceneObject tasks = AddTasks(canvas, manager, map);
         SceneObject wheel = AddWheel(canvas, manager, map);
         SceneObject age = AddAgeNotice(canvas);
+        AddUnlockers(canvas, map);
 
         // The message box is drawn over every panel, so it is put last.
         tips.Owner.SiblingIndex = canvas.Owner.Children.Count - 1;

@@ -240,6 +240,31 @@ public class RewardTests
     }
 
     [Fact]
+    public void TheFifthVideoOfAGemCyclePaysAGemAndAVideoWithoutTheConfirmationPaysNothing() => Isolated.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var game = OpenMap(folder.Path, LateEvening, () => MyDataStore.SetInt(GemUnlocker.WatchedKey, 3));
+        Scenes.FindObject("GemUnlocker", includeInactive: true)!.Active = true;
+        game.RunSeconds(0.5f);
+        GemUnlocker gems = Scenes.Find<GemUnlocker>()!;
+
+        gems.RequestToSeeVideo();
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.Equal(3, gems.watchedGemsAds);
+
+        for (int video = 4; video <= 5; video++)
+        {
+            Press(game, "GemUnlockerWatch");
+            Press(game, "GemUnlockerYes");
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+        }
+
+        Assert.Equal((0, 100, 1), (MyDataStore.GetInt(GemUnlocker.WatchedKey), SFMapScreen.bonusCrystals, GemUnlocker.GemsEarnedFromAds));
+        Assert.Equal("<size=24>0/5 观看视频解锁宝石</size>", gems.unlockLabelinfo!.Text);
+        Assert.True(gems.successDialog!.Active);
+    });
+
+    [Fact]
     public void TheKeyboardAloneEarnsCrystalsFromTheSignInTheTasksAndTheWheel() => Isolated.Run(static () =>
     {
         using var folder = new TempFolder();

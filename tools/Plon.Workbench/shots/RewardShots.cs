@@ -37,6 +37,21 @@ internal sealed class RewardShots : IShotSet
             Scenes.Find<AgeTips>()!.OpenPanel();
             game.RunSeconds(1);
         }),
+        new("rewards-gems", game =>
+        {
+            MyDataStore.SetInt(GemUnlocker.WatchedKey, 3);
+            Open(game, 4);
+            Scenes.FindObject("GemUnlocker", includeInactive: true)!.Active = true;
+            game.RunSeconds(1);
+        }),
+        new("rewards-skins", game =>
+        {
+            Open(game, 4);
+            Scenes.FindObject("SkinUnlocker", includeInactive: true)!.Active = true;
+            game.RunSeconds(1);
+            Scenes.Find<SkinUnlocker>()!.WatchAdToUnlockSkin();
+            game.RunSeconds(1);
+        }),
         new("rewards-message", game =>
         {
             Open(game, 4);
