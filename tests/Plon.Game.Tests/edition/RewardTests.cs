@@ -295,6 +295,13 @@ public class RewardTests
         Confirm(game);
         game.RunUntil(() => !Scenes.Find<Turntable>()!.IsSpinning);
         Assert.True(SFMapScreen.bonusCrystals > 150);
+
+        // Back closes the panels and the hub, and leaves the map where it was.
+        Back(game);
+        Back(game);
+        Assert.False(Scenes.Find<ManagerPanel>()!.hubObject!.Active);
+        Assert.NotNull(Scenes.Find<SFMapScreen>());
+        Assert.Null(Scenes.Find<SFStartScreen>());
     });
 
     private static GameSession OpenMap(string folder, DateTime start, Action? before = null)
