@@ -24,7 +24,7 @@ internal static class DeathDialogs
         SFTheButton giveUp = dialog.Body
             .AddButton("Give up", Icons.Map, ScreenKeys.btn_map, plon.RequestToSeeVideoAndExitGame).Wide(ButtonWidth);
         SFTheButton share = dialog.Body.AddButton("Share", Icons.Share, onClick: plon.OnShader, style: ButtonStyle.Ghost, height: 52)
-            .Floating().At(Anchor.TopRight, -24, -52);
+            .Floating().At(Anchor.TopRight, -24, -52).Hidden();
         dialog.AddNavigation(back: null, watch, giveUp, share);
         return dialog;
     }

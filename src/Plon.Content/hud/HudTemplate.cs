@@ -13,6 +13,14 @@ public static class HudTemplate
         SFHUD hud = plon.HUD = new Template("HUD", Build).Spawn().Require<SFHUD>();
         plon.UICollectibleMat = hud.CollectibleGroup!.FindChild("Icon")!.Require<Image>().Material;
         DeathDialogs.AddTo(plon);
+        PauseMenu.AddTo(hud);
+        hud.ControlsMenuWindow = ControlsWindow.Add();
+        LevelTitleCard.Add();
+        if (AdvertManager.Instance.isDemo)
+        {
+            LevelEndPanels.TryOutBanner.Spawn();
+        }
+
         return hud;
     }
 
@@ -26,7 +34,13 @@ public static class HudTemplate
         AddClocks(hud);
         AddTouchButtons(hud);
         AddStiffnessPad(hud);
+        AddPauseButton(hud);
+        AddBossBar(hud);
+        AddControllerIndicator(hud);
         AddAnimator(hud, hearts, orbs);
+        hud.resultPanel = LevelEndPanels.Chests;
+        hud.end_level = LevelEndPanels.Gears;
+        hud.demoPanel = LevelEndPanels.TryOutEnd;
     }
 
     private static UiGroup AddHearts(SFHUD hud)
@@ -81,6 +95,36 @@ public static class HudTemplate
         pad.Pivot = Anchor.Center;
         pad.AddImage("hud/pad").Sized(61, 151).At(16, 0);
         hud.VirtualPadLeft = pad.Owner.Add(new SFVirtualPad { Radius = 47, stick = pad.AddIcon("hud/pad_stick", 92).At(16, 0).Owner });
+    }
+
+    // Discreet, because on a desktop the key does the same.
+    private static void AddPauseButton(SFHUD hud)
+    {
+        Button pause = hud.AddPlainButton("Pause", Icons.Pause, onClick: hud.OnPauseButtonClicked, style: ButtonStyle.Ghost, height: 56)
+            .At(Anchor.TopRight, -40, -40);
+        pause.Owner.Add(new UiGroup { Alpha = RestingAlpha });
+        hud.PauseImage = pause.Owner;
+    }
+
+    // A slider that the player cannot drag: the fill is stretched to the value.
+    private static void AddBossBar(SFHUD hud)
+    {
+        UiRect holder = hud.AddBox("Boss bar", 520, 56).At(Anchor.Top, 0, -96);
+        holder.AddIcon(Icons.Skull, 48).Tinted(Theme.Danger).At(Anchor.Left);
+        Image fill = holder.AddBar("Health", 456, 26);
+        fill.Owner.Parent!.Require<UiRect>().At(Anchor.Right);
+        fill.Fill = ImageFill.None;
+        Slider slider = fill.Owner.Parent!.Add(new Slider { Fill = fill.Area, Interactable = false, Value = 1 });
+        hud.HealthBar = holder.Owner.Add(new SFHealthBar { HealthSlider = slider, HealthImage = fill, StartColor = Theme.Danger });
+    }
+
+    private static void AddControllerIndicator(SFHUD hud)
+    {
+        UiRect indicator = hud.AddBox("Controller", 72, 72).At(Anchor.BottomRight, -60, 60).Hidden();
+        hud.ControllerIndicator = indicator.Owner;
+        hud.ControllerImage = indicator.AddIcon(Icons.Gamepad, 64);
+        hud.DisconnectImage = indicator.AddIcon(Icons.Close, 40).Tinted(Theme.Danger).At(22, -22);
+        hud.DisconnectImage.Enabled = false;
     }
 
     private static void AddAnimator(SFHUD hud, UiGroup hearts, UiGroup orbs)

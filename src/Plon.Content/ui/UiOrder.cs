@@ -4,6 +4,9 @@ namespace Plon.Content;
 public static class UiOrder
 {
     public const int Screen = 0;
+
+    /// <summary>The gears panel, which stands in for the HUD; the crystal that it unlocks draws just above it.</summary>
+    public const int LevelEnd = 4;
     public const int Hud = 10;
     public const int Dialog = 100;
     public const int Tutorial = 200;

@@ -7,4 +7,12 @@ public interface ITestPlayHost
     void RestartTestPlay();
 
     void NotifyLevelFinished();
+
+    /// <summary>The retry or next-mode button of a menu over the level.</summary>
+    void OnEndLevelRetryButtonClicked() => RestartTestPlay();
+
+    /// <summary>The map button of a menu over the level: back to editing.</summary>
+    void OnEndLevelExitButtonClicked()
+    {
+    }
 }

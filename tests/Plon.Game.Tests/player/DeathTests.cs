@@ -32,6 +32,26 @@ public class DeathTests
         Assert.Equal((3, false), (AdvertManager.Instance.lifeTimes, AdvertManager.Instance.isWatchVideo));
     });
 
+    [Fact]
+    public void ACancelledVideoLeavesTheOfferOpenAndTheKeyboardCanStillGiveUp() => Isolated.Run(static () =>
+    {
+        using var arena = new Arena();
+        AdvertManager.Instance.isWatchVideo = true;
+        SFPlon plon = Die(arena);
+        arena.Game.RunSeconds(1);
+        arena.Game.Tap(Arena.Jump);
+        arena.Game.RunSeconds(RewardAdvert.Seconds / 2);
+        arena.Game.Tap(Key.Escape);
+        arena.Game.RunSeconds(RewardAdvert.Seconds);
+        Assert.True(plon.Exists() && plon.GameOverDialogGO.Active);
+        Assert.Equal(4, AdvertManager.Instance.lifeTimes);
+
+        arena.Game.Tap(Key.DownArrow);
+        arena.Game.RunSeconds(0.3f);
+        arena.Game.Tap(Arena.Jump);
+        arena.Game.RunUntil(() => Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true });
+    });
+
     [Theory]
     [InlineData(4)]
     [InlineData(0)]

@@ -34,18 +34,37 @@ internal static class RouteConditions
     {
         string id = line.Text("watch", "");
         List<Func<Vector2, Vector2, bool>> tests = [.. Tests(line)];
-        if (tests.Count == 0)
+        bool? guarded = Guard(line);
+        if (tests.Count == 0 && guarded == null)
         {
             throw line.Error("needs for=SECONDS, an area, or something to watch for, such as above=Y");
         }
 
+        if (guarded != null && id == "")
+        {
+            throw line.Error("'armoured' and 'vulnerable' need watch=ID of an enemy");
+        }
+
         return pilot =>
         {
-            Target? watched = id == "" ? null : Target.Following(RouteMoves.Named(id));
+            SceneObject? named = id == "" ? null : RouteMoves.Named(id);
+            Target? watched = named == null ? null : Target.Following(named);
+            SFEnemy? enemy = guarded == null ? null
+                : named!.GetInChildren<SFEnemy>() ?? throw new StuckException($"{id} is not an enemy");
             return () => (watched?.Position ?? pilot.Position, watched?.Velocity ?? pilot.Velocity) is var (position, velocity)
-                && tests.TrueForAll(test => test(position, velocity));
+                && tests.TrueForAll(test => test(position, velocity))
+                && (enemy == null || enemy.CanBeKilled != guarded);
         };
     }
+
+    // An enemy that cannot be smashed just now shows it, as a snail does by hiding in its shell.
+    private static bool? Guard(Statement line) => (line.Flag("armoured"), line.Flag("vulnerable")) switch
+    {
+        (true, true) => throw line.Error("'armoured' and 'vulnerable' exclude each other"),
+        (true, false) => true,
+        (false, true) => false,
+        _ => null,
+    };
 
     private static IEnumerable<Func<Vector2, Vector2, bool>> Tests(Statement line)
     {

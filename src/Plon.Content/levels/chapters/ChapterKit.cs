@@ -10,6 +10,8 @@ public sealed class ChapterKit
     [
         LaboratoryKit.Create(),
         WaterworksKit.Create(),
+        OvergrowthKit.Create(),
+        CoreKit.Create(),
     ];
 
     public required string Name { get; init; }

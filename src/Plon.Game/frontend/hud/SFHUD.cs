@@ -1,6 +1,9 @@
 namespace Plon.Game;
 
-/// <summary>The display over a level: hearts, the orb counter, the clocks, and the on-screen controls that keys act through.</summary>
+/// <summary>
+/// The display over a level: hearts, the orb counter, the clocks, the boss bar, the pause menu, and the on-screen controls
+/// that keys act through.
+/// </summary>
 public sealed partial class SFHUD : Component
 {
     public const int InitialHealthSlots = 3;
@@ -39,10 +42,31 @@ public sealed partial class SFHUD : Component
         CollectibleGroup?.Active = SFPlonGlobals.PlonPlayMode == SFPlonPlayMode.Normal;
         TimeCountDownObject?.Active = SFPlonGlobals.PlonPlayMode == SFPlonPlayMode.TimeTrial;
         plon = SFPlonGlobals.FindPlon()!;
+        SetOnScreenControlsVisibilityState(true, forced: false);
+    }
+
+    protected override void OnEnabled()
+    {
+        SFDebug.Log("HUD enabled");
+        SFEventDelegator.MarkAsPermanent(SFEventTypes.GameControllerConnectionStateChanged);
+        SFEventDelegator.AddListener(SFEventTypes.GameControllerConnectionStateChanged, SetOnScreenControlsState);
+        SubscribeToBoss();
+    }
+
+    protected override void OnDisabled()
+    {
+        SFEventDelegator.RemoveListener(SFEventTypes.GameControllerConnectionStateChanged, SetOnScreenControlsState);
+        UnsubscribeFromBoss();
     }
 
     protected override void OnFrame()
     {
+        if (ControlsMenuWindow.IsWindowVisible())
+        {
+            return;
+        }
+
+        UpdatePauseKey();
         UpdateClocks(Clock.Time - SFPlonGlobals.LevelStartTime);
         UpdateOrbCounter();
         if (collecting && Clock.Time - collect_time > HighlightDuration)

@@ -13,6 +13,10 @@ public static class ScreenKeys
     public const string txt_splat = "txt_splat";
     public const string txt_continue_offer = "txt_continue_offer";
     public const string txt_out_of_continues = "txt_out_of_continues";
+    public const string txt_chests_title = "txt_chests_title";
+    public const string txt_chests_free = "txt_chests_free";
+    public const string btn_open_three = "btn_open_three";
+    public const string txt_tryout_end = "txt_tryout_end";
 
     public const string chapter_1_name = "chapter_1_name";
     public const string chapter_2_name = "chapter_2_name";

@@ -1,0 +1,29 @@
+namespace Plon.Game.Tests;
+
+/// <summary>A route can wait for an enemy to drop its guard, as a player watches a snail come out of its shell.</summary>
+public sealed class RouteWaitTests
+{
+    [Fact]
+    public void ARouteWaitsForASnailToHideAndThenToComeOut() => Isolated.Run(static () =>
+    {
+        using var hall = new Hall("snail 14,1 range=1.5,6 id=snail");
+        var snail = Hall.Find<SFEnemy>();
+        var pilot = new Pilot(hall.Game);
+
+        Follow(pilot, "stop to=6\nwait watch=snail armoured");
+        Assert.False(snail.CanBeKilled);
+
+        Follow(pilot, "wait watch=snail vulnerable");
+        Assert.True(snail.CanBeKilled && !snail.dead);
+        Assert.Equal(0, pilot.HeartsLost);
+    });
+
+    [Theory]
+    [InlineData("wait armoured")]
+    [InlineData("wait watch=snail armoured vulnerable")]
+    public void AGuardNeedsOneEnemyAndOneState(string line) =>
+        Assert.Throws<LevelFormatException>(() => Route.Parse("test.route", line, RunKind.Normal));
+
+    private static void Follow(Pilot pilot, string route) =>
+        Route.Parse("test.route", route, RunKind.Normal).Steps.ToList().ForEach(step => step.Move(pilot));
+}
