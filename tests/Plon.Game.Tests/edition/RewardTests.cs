@@ -124,6 +124,8 @@ public class RewardTests
             MyDataStore.SetString("GetCrystalAd", "4");
             MyDataStore.SetString("GetCrystalDate", $"{(int)(LateEvening - DateTime.UnixEpoch).TotalDays}");
         });
+        // The ability wheel sends the player short of crystals to this same panel.
+        Assert.Same(Scenes.Find<GetCrystalsPanel>(includeInactive: true)!.Owner, Scenes.Find<SFMapScreen>()!.GetCrystals);
         Press(game, "Welfare");
         Press(game, "CrystalsButton");
         WatchCrystalVideo(game);
@@ -302,6 +304,29 @@ public class RewardTests
         Assert.False(Scenes.Find<ManagerPanel>()!.hubObject!.Active);
         Assert.NotNull(Scenes.Find<SFMapScreen>());
         Assert.Null(Scenes.Find<SFStartScreen>());
+    });
+
+    [Fact]
+    public void AVideoOfferShowsItsTitleRewardAndDescriptionAndAClickReportsTheRow() => Isolated.Run(static () =>
+    {
+        using var runtime = new Runtime();
+        var root = new SceneObject("Row");
+        SFOfferElement row = root.Add(new SFOfferElement
+        {
+            AppTitleText = root.AddChild("Title").Add<Label>(),
+            RewardText = root.AddChild("Reward").Add<Label>(),
+            DescriptionText = root.AddChild("Description").Add<Label>(),
+        });
+        var clicked = new List<SFOfferElement>();
+        row.OnClicked();
+        row.ClickHandler = clicked.Add;
+        row.SetOffer(new SFOffer { OfferType = EOfferType.WatchVideo, AppTitle = "Gold", Reward = 250 });
+        row.OnClicked();
+
+        Assert.Equal(("Gold", "250", "Watch a video ad to get your free gold!!!"),
+            (row.AppTitleText!.Text, row.RewardText!.Text, row.DescriptionText!.Text));
+        Assert.Equal("Gold", row.GetOffer()!.AppTitle);
+        Assert.Equal([row], clicked);
     });
 
     private static GameSession OpenMap(string folder, DateTime start, Action? before = null)
