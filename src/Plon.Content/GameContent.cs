@@ -11,6 +11,7 @@ public static class GameContent
         MainScene.Register();
         IntroScene.Register();
         CreditsScene.Register();
+        CutScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();

@@ -12,6 +12,8 @@ public static class MainScene
         start.MapScreen = map;
         map.StartScreen = start;
         start.OptionsMenu = OptionsMenuTemplate.Build();
+        map.UpgradeDialog = PowerUpsTemplate.Build(
+            [map.MapUpgradeButton!, map.BackButton!], map.CrystalCountText!.Owner.Parent!.Require<UiRect>()).Owner;
         new SceneObject("Menu").Add(new SFMenu { StartScreen = start, MapScreen = map });
     }
 }

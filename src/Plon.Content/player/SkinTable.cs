@@ -3,6 +3,9 @@ namespace Plon.Content;
 /// <summary>The skins. Their order is stored in saved games: append only.</summary>
 internal static class SkinTable
 {
+    /// <summary>How many skins there are, for the screens that lay out a slot for each.</summary>
+    public const int Count = 8;
+
     public static void Build(SceneObject table) => table.Add(new SFSkins
     {
         Skins =

@@ -9,6 +9,23 @@ public abstract class AutopilotTests
 
     public static TheoryData<int> OrdinaryLevels => [.. LevelsWithRoutes.Where(level => !Campaign.IsBoss(level))];
 
+    /// <summary>A boss has the normal mode only; its fight is played with a few seeds, since their chances differ.</summary>
+    public static TheoryData<int, int> BossFights
+    {
+        get
+        {
+            var fights = new TheoryData<int, int>();
+            foreach (int level in LevelsWithRoutes.Where(Campaign.IsBoss))
+            {
+                Array.ForEach(BossSeeds, seed => fights.Add(level, seed));
+            }
+
+            return fights;
+        }
+    }
+
+    private static int[] BossSeeds => [1, 2, 3];
+
     private static IEnumerable<int> LevelsWithRoutes
     {
         get
@@ -45,6 +62,13 @@ public abstract class AutopilotTests
         [Theory]
         [MemberData(nameof(OrdinaryLevels))]
         public void TakesEnoughOrbs(int level) => Win(level, RunKind.Normal);
+    }
+
+    public sealed class Boss : AutopilotTests
+    {
+        [Theory]
+        [MemberData(nameof(BossFights))]
+        public void WinsWithoutLosingAHeart(int level, int seed) => Win(level, RunKind.Normal, seed);
     }
 
     public sealed class Survival : AutopilotTests

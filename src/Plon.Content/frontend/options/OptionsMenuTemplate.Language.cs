@@ -3,14 +3,17 @@ namespace Plon.Content;
 // The language picker. Each language is named in its own script, so it can be found without reading the current one.
 public static partial class OptionsMenuTemplate
 {
-    private const float EntryWidth = 260;
-    private const float EntryHeight = 60;
+    private const float EntryWidth = 320;
+    private const float EntryHeight = 46;
+    private const float EntryGap = 8;
 
     private static SceneObject AddLanguages(Canvas canvas, SceneObject hub)
     {
         Dialog panel = AddPanel(canvas, "LanguageDialog", CTKeys.btn_language, Icons.Language);
-        GridLayout grid = panel.Body.AddGrid(2, EntryWidth, EntryHeight, Theme.Gap);
-        SFLanguageMenutItem[] items = [.. Languages.All.Select(language => grid.AddLanguage(language.Id, language.NativeName))];
+
+        // One column, because the focus steps through a menu as a list: up and down then go where they point.
+        StackLayout column = panel.Body.AddColumn(EntryGap, EntryWidth);
+        SFLanguageMenutItem[] items = [.. Languages.All.Select(language => column.AddLanguage(language.Id, language.NativeName))];
         SFLanguageMenu menu = panel.Root.Add(new SFLanguageMenu
         {
             OptionsMenu = hub,
@@ -22,13 +25,13 @@ public static partial class OptionsMenuTemplate
     }
 
     /// <summary>An entry named by its language id. Its card is lit while the entry has the focus, and dark otherwise.</summary>
-    private static SFLanguageMenutItem AddLanguage(this Component grid, string id, string nativeName)
+    private static SFLanguageMenutItem AddLanguage(this Component column, string id, string nativeName)
     {
-        Image card = grid.AddCard(id, EntryWidth, EntryHeight);
+        Image card = column.AddCard(id, EntryWidth, EntryHeight);
         card.AddIcon(Icons.Language, 32).Tinted(Theme.Accent).At(Anchor.Left, 16);
 
         // Every language's font has every script, so each name shows in its own.
-        card.AddLabel(Words.Raw(nativeName), 28).Stretched(new Padding(56, 6, 16, 6));
+        card.AddLabel(Words.Raw(nativeName), 26).Stretched(new Padding(56, 4, 16, 4));
         card.AddFocusFrame();
         return card.Owner.Add<SFLanguageMenutItem>();
     }

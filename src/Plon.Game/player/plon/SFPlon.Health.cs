@@ -17,9 +17,12 @@ public sealed partial class SFPlon
 
     private bool _isInvincible;
 
+    // Asked for from outside, as a boss's ending does; the blinking after an injury must not end it.
+    private bool _keptInvincible;
+
     public bool IsInvincible() => _isInvincible;
 
-    public void SetInvincible(bool invincible) => _isInvincible = invincible;
+    public void SetInvincible(bool invincible) => _isInvincible = _keptInvincible = invincible;
 
     public void ShowHealth()
     {
@@ -116,7 +119,7 @@ public sealed partial class SFPlon
             bool dim = (int)(BlinkPhases * progress) % 2 == 1;
             if (progress >= 1)
             {
-                _isInvincible = false;
+                _isInvincible = _keptInvincible;
                 ChangeColor(Blob_Color.WithAlpha(innerAlpha), Blob_Rim.WithAlpha(rimAlpha), 1);
                 SetBallLayer(layer);
             }

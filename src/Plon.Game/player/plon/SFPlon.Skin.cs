@@ -14,12 +14,20 @@ public sealed partial class SFPlon
     private SceneObject? _skinAttachement;
     private bool _materialsDuplicated;
 
+    // Until the body is built there is nothing to put a skin on; the one chosen meanwhile goes on when it is.
+    private bool _dressed;
+
     /// <summary>Chooses the skin that <see cref="UpdatePlonSkin"/> applies in place of the player's current one.</summary>
     public void SetPlonSkin(SFPlonSkin? skin) => _currentSkin = skin;
 
     public void UpdatePlonSkin()
     {
         SFDebug.Log("Updating Skin");
+        if (!_dressed)
+        {
+            return;
+        }
+
         if (SFSkinManager.Instance is not { } manager || (_currentSkin ??= manager.GetCurrentSkin()) is not { } skin)
         {
             return;

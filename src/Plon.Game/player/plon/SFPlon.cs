@@ -104,6 +104,7 @@ public sealed partial class SFPlon : Component
         _eyePos = Eyes is null ? default : Eyes.Position - _avgPos;
         _audioSource = Owner.Require<SoundSource>();
         _legs = Owner.GetAllInChildren<SFTentacle>();
+        _dressed = true;
         UpdatePlonSkin();
         ChangeColor(Blob_Color, Blob_Rim, 1);
     }

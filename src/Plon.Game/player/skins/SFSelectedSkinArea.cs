@@ -1,13 +1,14 @@
 namespace Plon.Game;
 
 /// <summary>The part of the power-ups screen that shows the current skin, and opens the skins dialog when pressed.</summary>
-public sealed partial class SFSelectedSkinArea : Component, IPointerDown
+public sealed class SFSelectedSkinArea : Component, IPointerDown
 {
+    public SFPlon Plon = null!;
     public SceneObject SkinsDialog = null!;
     public SceneObject PowerUpsCrystal = null!;
     public UiGroup PowerUpsCanvaGroup = null!;
     public SFPlon PowerUpsPlon = null!;
-    public SoundSource ClickAudioSource = null!;
+    public SoundSource? ClickAudioSource;
     public SFNavigationScreen NavigationScreen = null!;
 
     private bool _interactable = true;
@@ -23,11 +24,31 @@ public sealed partial class SFSelectedSkinArea : Component, IPointerDown
         }
 
         NavigationScreen.OnLostFocus();
-        ClickAudioSource.Play();
+        ClickAudioSource?.Play();
         PowerUpsCanvaGroup.Alpha = 0;
         PowerUpsCanvaGroup.Interactable = PowerUpsCanvaGroup.BlocksPointer = false;
         PowerUpsPlon.Owner.Active = PowerUpsCrystal.Active = false;
         SkinsDialog.Active = true;
+    }
+
+    /// <summary>Takes the focus back and dresses the display Plon in the current skin.</summary>
+    public void Enable()
+    {
+        NavigationScreen.OnGainFocus();
+        if (SFSkinManager.InstanceIfAlive is not { } skins)
+        {
+            return;
+        }
+
+        SFPlonSkin? skin = skins.GetCurrentSkin() ?? skins.GetSkin(0);
+        if (skin is null)
+        {
+            SFDebug.LogError("Default skin is locked. CAN NOT HAPPEN.");
+            return;
+        }
+
+        Plon.SetPlonSkin(skin);
+        Plon.UpdatePlonSkin();
     }
 
     public void SetInteractableState(bool interactable)
@@ -35,4 +56,6 @@ public sealed partial class SFSelectedSkinArea : Component, IPointerDown
         Log.Error($"SetInteractableState:{interactable}");
         _interactable = interactable;
     }
+
+    protected override void OnEnabled() => Enable();
 }
