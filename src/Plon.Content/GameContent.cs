@@ -13,6 +13,7 @@ public static class GameContent
         CreditsScene.Register();
         CutScene.Register();
         BroodCutScene.Register();
+        CannonScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();

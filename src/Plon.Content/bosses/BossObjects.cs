@@ -7,6 +7,7 @@ internal sealed class BossObjects : ILevelObjects
     {
         table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
         table.Add("brood", Brood.Template, Snap.Above(Brood.Lift), AddBroodArena);
+        table.Add("cannon", Cannon.Template, Snap.Above(0), AddCannon);
     }
 
     /// <summary>
@@ -23,5 +24,21 @@ internal sealed class BossObjects : ILevelObjects
         SceneObject framing = BossFraming.For(boss.gfx).Spawn(place.Position.WithZ(0));
         (boss.cam_point, boss.camera_point, boss.camscr) = (framing, framing, framing.Require<SFCameraPoint>());
         Brood.Anchor(boss, place.Position);
+    }
+
+    /// <summary>
+    /// The Cannon's framing is held on its chest, so that its whole height stays in view. Its head takes the boss's id
+    /// with "-head", so that a route can watch it come down.
+    /// </summary>
+    private static void AddCannon(SceneObject boss, Placement place)
+    {
+        SFBoss2 cannon = boss.Require<SFBoss2>();
+        SceneObject chest = cannon.notifier.Owner.Parent!.AddChild("chest");
+        chest.LocalPosition = new Vector3(0, Cannon.ChestHeight, 0);
+        BossFraming.For(chest).Spawn(place.Position.WithZ(0));
+        if (place.Line.Text("id", "") is { Length: > 0 } id)
+        {
+            cannon.notifier.Owner.Add(new LevelId { Id = id + "-head" });
+        }
     }
 }
