@@ -312,6 +312,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     {
         AnimationClip clip = new AnimationClip(DeathTime)
             .Event(0, () => boss.SetPhase(SFBoss3.Between))
+            .Event(0, () => boss.center_focus = true)
             .Event(0, () => SetVulnerable(false))
             .Event(0, () => rig.Enemy.KillPlon = false)
             .Event(0, () => rig.Burrow.Stop())
