@@ -12,6 +12,7 @@ public static class GameContent
         IntroScene.Register();
         CreditsScene.Register();
         CutScene.Register();
+        EndingScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();
