@@ -15,7 +15,7 @@ public static partial class Professor
 
     private const float ShotSpeed = 11;
     private const float ShotLifetime = 4;
-    private const float WaveArmTime = 0.15f;
+    private const float WaveArmTime = 0.2f;
 
     public static readonly Template Template = new("The Professor", Build);
 
@@ -26,6 +26,7 @@ public static partial class Professor
         {
             IsBoss = true,
             KillPlon = false,
+            CanBeKilled = false,
             InjurePlonWhenSmashed = false,
             UseOldCullingSystem = true,
             DeathCollectiblesCount = 0,

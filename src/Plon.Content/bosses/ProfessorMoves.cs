@@ -24,8 +24,8 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
 
     /// <summary>How high the torso hangs above the arena's middle, and how low a slam brings it.</summary>
     private const float High = 14;
-    private const float SlamDepth = -2.5f;
-    private const float ArmStretch = 1.25f;
+    private const float SlamDepth = -4.5f;
+    private const float ArmStretch = 1.65f;
 
     private static readonly Color Red = Color.Hex("#ff2a3a");
 
@@ -71,10 +71,19 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         rise.Then(angryIdle, When.AtMost(Angry, 0));
         rise.Then(idle);
         animator.AnyState.GoTo(death, When.True(SFFinalBoss.DeathFlag));
+
+        // The hands' animated pose is their rest; the component swings them from it onto the Plon.
+        foreach (AnimationState state in animator.States)
+        {
+            state.Clip.Sample(_ => rig.RestHands());
+        }
     }
 
     /// <summary>Hits left before it turns angry; read as a parameter so that the moves need no counter of their own.</summary>
     private const string Angry = "Calm_hits_left";
+
+    /// <summary>Outside the stun a smash bounces off the armour, harmlessly.</summary>
+    private void Exposed(bool bare) => rig.Enemy.BossVulnerable = rig.Enemy.CanBeKilled = bare;
 
     private void Rest()
     {
@@ -145,8 +154,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Move(rig.Body, (0, 0, 1.2f), (DropTime, 0, SlamDepth))
         .Turn(rig.Shoulders[0], (0, -70), (DropTime, 0))
         .Turn(rig.Shoulders[1], (0, 70), (DropTime, 0))
-        .Scale(rig.Arms[0], (0, 1, 1), (DropTime, 1, ArmStretch))
-        .Scale(rig.Arms[1], (0, 1, 1), (DropTime, 1, ArmStretch))
+        .Reach(rig, (0, 1, 1), (DropTime, 1, ArmStretch))
         .AtEnd(boss.HitParticles)
         .AtEnd(() => boss.Shake(0.9f))
         .AtEnd(() => rig.Voice.PlayOneShot(Sounds.Clip("boss/professor-slam")));
@@ -156,9 +164,9 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
     {
         AnimationClip clip = new AnimationClip(StunTime)
             .Event(0, Rest)
-            .Event(0, () => rig.Enemy.BossVulnerable = true)
+            .Event(0, () => Exposed(true))
             .Event(0, () => boss.InjurePlon = false)
-            .AtEnd(() => rig.Enemy.BossVulnerable = false)
+            .AtEnd(() => Exposed(false))
             .AtEnd(() => boss.InjurePlon = true)
             .Sound(rig.Voice, "boss/weak-spot", 0.2f)
             .Move(rig.Body, (0, 0, SlamDepth), (0.3f, 0, SlamDepth - 0.3f), (StunTime, 0, SlamDepth))
@@ -173,16 +181,17 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
             SpriteView glow = rig.PalmGlows[side];
             clip.Showing(palm, 0.1f)
                 .Scale(palm, (0, 0.2f), (0.3f, 1.2f), (0.45f, 1), (StunTime - 0.4f, 1), (StunTime, 0.2f))
-                .Value(alpha => glow.Color = Color.Hex("#9fe4ff").WithAlpha(alpha), (0, 0), (0.3f, 1), (0.9f, 0.45f), (1.5f, 1), (2.1f, 0.45f), (2.7f, 1), (StunTime, 0.3f))
-                .Scale(rig.Arms[side], (0, 1, ArmStretch), (StunTime, 1, ArmStretch));
+                .Value(alpha => glow.Color = Color.Hex("#9fe4ff").WithAlpha(alpha), (0, 0), (0.3f, 1), (0.9f, 0.45f), (1.5f, 1), (2.1f, 0.45f), (2.7f, 1), (StunTime, 0.3f));
         }
+
+        clip.Reach(rig, (0, 1, ArmStretch), (StunTime, 1, ArmStretch));
 
         return clip;
     }
 
     /// <summary>A hit: the palms snap shut, the Professor yelps and his giant recoils.</summary>
     private AnimationClip Hurt() => new AnimationClip(HurtTime)
-        .Event(0, () => rig.Enemy.BossVulnerable = false)
+        .Event(0, () => Exposed(false))
         .Event(0, boss.SoundHurt)
         .Event(0, boss.SpawnExplosionSmall)
         .Event(0, () => animator.SetInteger(Angry, boss.hp - Professor.HitsBeforeRage))
@@ -190,8 +199,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Move(rig.Body, (0, 0, SlamDepth), (0.1f, 0.2f, SlamDepth + 0.6f), (HurtTime, 0, SlamDepth))
         .Scale(rig.Body, (0, 1, 1), (0.08f, 1.1f, 0.85f), (0.3f, 0.95f, 1.06f), (0.6f, 1, 1))
         .Turn(rig.Head, (0, 0), (0.1f, 14), (0.3f, -10), (0.6f, 0))
-        .Scale(rig.Arms[0], (0, 1, ArmStretch), (HurtTime, 1, ArmStretch))
-        .Scale(rig.Arms[1], (0, 1, ArmStretch), (HurtTime, 1, ArmStretch))
+        .Reach(rig, (0, 1, ArmStretch), (HurtTime, 1, ArmStretch))
         .Switch(on => Array.ForEach(rig.Palms, palm => palm.Active = on), (0, false));
 
     /// <summary>Half beaten, he loses his temper: a long laugh, red goggles, a shaking hall and the second theme.</summary>
@@ -207,8 +215,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
             .Switch(color => rig.CoreGlow.Color = color, (0, Red.WithAlpha(0.8f)))
             .Move(rig.Body, (0, 0, SlamDepth), (0.5f, 0, 0), (RageTime, 0, 0))
             .Turn(rig.Body, (0, 0), (0.4f, 5), (0.8f, -5), (1.2f, 5), (1.6f, -5), (RageTime, 0))
-            .Scale(rig.Arms[0], (0, 1, ArmStretch), (0.5f, 1, 1))
-            .Scale(rig.Arms[1], (0, 1, ArmStretch), (0.5f, 1, 1))
+        .Reach(rig, (0, 1, ArmStretch), (0.5f, 1, 1))
             .Emitting(rig.Exhaust)
             .Emitting(rig.Sparks);
     }
@@ -217,8 +224,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
     private AnimationClip Rise() => new AnimationClip(RiseTime).Eased(Ease.InOut)
         .Event(0, Rest)
         .Move(rig.Body, (0, 0, SlamDepth), (RiseTime, 0, 0))
-        .Scale(rig.Arms[0], (0, 1, ArmStretch), (RiseTime, 1, 1))
-        .Scale(rig.Arms[1], (0, 1, ArmStretch), (RiseTime, 1, 1))
+        .Reach(rig, (0, 1, ArmStretch), (RiseTime, 1, 1))
         .Switch(color => rig.Goggles.Color = color, (0, Color.White))
         .Turn(rig.Brows, (0, 0))
         .Emitting(rig.Steam)

@@ -44,14 +44,15 @@ internal sealed class ProfessorRig
         Alert.Material = Material.Unlit;
         Alert.Enabled = false;
 
-        Shoulders = [Creature.Joint(Torso, "left shoulder", -ShoulderX, ShoulderY), Creature.Joint(Torso, "right shoulder", ShoulderX, ShoulderY)];
+        Shoulders = [Creature.Joint(Body, "left shoulder", -ShoulderX, ShoulderY), Creature.Joint(Body, "right shoulder", ShoulderX, ShoulderY)];
         Arms = [.. Shoulders.Select(shoulder => Creature.Joint(shoulder, "arm"))];
         foreach (SceneObject arm in Arms)
         {
             arm.AddSprite(Art + "arm", 0, -ArmLength / 2, 2, scale: 1.15f);
         }
 
-        Hands = [Hand(Arms[0], mirrored: true), Hand(Arms[1], mirrored: false)];
+        Wrists = [.. Shoulders.Select(shoulder => Creature.Joint(shoulder, "wrist", 0, -ArmLength))];
+        Hands = [Hand(Wrists[0], mirrored: true), Hand(Wrists[1], mirrored: false)];
         Guns = [.. Hands.Select(hand => Creature.Joint(hand, "muzzle", 2.8f, 0))];
         MuzzleGlows = [.. Guns.Select(gun => gun.AddGlow(EnemyEffects.Danger, 2.6f, order: 9, layer: Sorting.Effects))];
         Array.ForEach(MuzzleGlows, glow => glow.Enabled = false);
@@ -111,7 +112,11 @@ internal sealed class ProfessorRig
 
     public SceneObject[] Shoulders { get; }
 
+    /// <summary>The telescopic pipes, which stretch down from the shoulders; only their sprites scale.</summary>
     public SceneObject[] Arms { get; }
+
+    /// <summary>Where the pipes end; they move with the stretch, so that the hands keep their shape.</summary>
+    public SceneObject[] Wrists { get; }
 
     /// <summary>[0] the mirrored, left hand; [1] the right.</summary>
     public SceneObject[] Hands { get; }
@@ -141,9 +146,15 @@ internal sealed class ProfessorRig
 
     public ParticleEmitter Steam { get; }
 
-    private static SceneObject Hand(SceneObject arm, bool mirrored)
+    /// <summary>The hands' pose at rest, which every move holds and the aiming turns from.</summary>
+    public void RestHands()
     {
-        SceneObject wrist = Creature.Joint(arm, "wrist", 0, -ArmLength);
+        Hands[0].LocalEuler = new Vector3(0, 180, 0);
+        Hands[1].LocalEuler = Vector3.Zero;
+    }
+
+    private static SceneObject Hand(SceneObject wrist, bool mirrored)
+    {
         SceneObject hand = Creature.Joint(wrist, "hand");
         hand.LocalEuler = new Vector3(0, mirrored ? 180 : 0, 0);
         hand.AddSprite(Art + "hand", 0, 0, 5, scale: 1.05f);
