@@ -8,18 +8,18 @@ namespace Plon.Content;
 /// </summary>
 internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animator animator)
 {
-    private const float DescentTime = 4.5f;
-    private const float IdleTime = 1.4f;
-    private const float AngryIdleTime = 0.7f;
-    private const float VolleyTime = 3.6f;
-    private const float RaiseTime = 1.7f;
-    private const float AngryRaiseTime = 1.1f;
+    private const float DescentTime = 4;
+    private const float IdleTime = 0.8f;
+    private const float AngryIdleTime = 0.5f;
+    private const float VolleyTime = 3;
+    private const float RaiseTime = 2.2f;
+    private const float AngryRaiseTime = 1.5f;
     private const float DropTime = 0.3f;
-    private const float StunTime = 5;
-    private const float RiseTime = 1.2f;
-    private const float HurtTime = 1.3f;
+    private const float StunTime = 4;
+    private const float RiseTime = 1;
+    private const float HurtTime = 1;
     private const float RageTime = 2.4f;
-    private const float BallTime = 3;
+    private const float BallTime = 2;
     private const float DeathTime = 6;
 
     /// <summary>How high the torso hangs above the arena's middle, and how low a slam brings it.</summary>
@@ -34,8 +34,8 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         AnimationState descend = animator.State("Descend", Descend());
         AnimationState idle = animator.State("Idle", Idle(IdleTime));
         AnimationState angryIdle = animator.State("AngryIdle", Idle(AngryIdleTime));
-        AnimationState volley = animator.State("Volley", Volley([0.9f, 1.7f, 2.5f]));
-        AnimationState quickVolley = animator.State("QuickVolley", Volley([0.7f, 1.2f, 1.7f, 2.2f, 2.7f]));
+        AnimationState volley = animator.State("Volley", Volley([0.8f, 1.5f, 2.2f]));
+        AnimationState quickVolley = animator.State("QuickVolley", Volley([0.6f, 1, 1.4f, 1.8f, 2.2f]));
         AnimationState raise = animator.State("Raise", Raise(RaiseTime));
         AnimationState angryRaise = animator.State("AngryRaise", Raise(AngryRaiseTime));
         AnimationState slam = animator.State("Slam", Slam());
@@ -235,10 +235,10 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Event(0, Rest)
         .Event(0, boss.ResetSpring)
         .Event(0, boss.SoundLaugh)
-        .Switch(lit => rig.BallWarning.Enabled = lit, (0, true), (1.1f, false))
-        .Scale(rig.BallWarning.Owner, (0, 1), (0.3f, 1.4f), (0.6f, 1), (0.9f, 1.4f), (1.1f, 1))
-        .Event(1, boss.SpawnBall)
-        .Sound(rig.Voice, "boss/spike-ball", 1)
+        .Switch(lit => rig.BallWarning.Enabled = lit, (0, true), (0.9f, false))
+        .Scale(rig.BallWarning.Owner, (0, 1), (0.3f, 1.4f), (0.6f, 1), (0.8f, 1.4f), (0.9f, 1))
+        .Event(0.9f, boss.SpawnBall)
+        .Sound(rig.Voice, "boss/spike-ball", 0.9f)
         .Turn(rig.Body, (0, 0), (0.5f, 4), (1, 0));
 
     /// <summary>The end: the reactor fails in a string of blasts, the hands drop and the torso sinks smoking.</summary>
