@@ -9,17 +9,17 @@ namespace Plon.Content;
 internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animator animator)
 {
     private const float DescentTime = 4;
-    private const float IdleTime = 0.8f;
-    private const float AngryIdleTime = 0.5f;
-    private const float VolleyTime = 3;
+    private const float IdleTime = 0.5f;
+    private const float AngryIdleTime = 0.3f;
+    private const float VolleyTime = 2.6f;
     private const float RaiseTime = 2.2f;
     private const float AngryRaiseTime = 1.5f;
     private const float DropTime = 0.3f;
     private const float StunTime = 4;
-    private const float RiseTime = 1;
-    private const float HurtTime = 1;
+    private const float RiseTime = 0.8f;
+    private const float HurtTime = 0.8f;
     private const float RageTime = 2.4f;
-    private const float BallTime = 2;
+    private const float BallTime = 1.5f;
     private const float DeathTime = 6;
 
     /// <summary>How high the torso hangs above the arena's middle, and how low a slam brings it.</summary>

@@ -20,7 +20,8 @@ internal sealed class ProfessorRig
         Enemy = enemy;
         Voice = root.AddSound();
         Hum = root.AddLoop("boss/professor-hum", volume: 0.5f);
-        Torso = Creature.Joint(root, "torso");
+        // The whole giant follows the Plon, so that the level's id names what moves.
+        Torso = root;
         Torso.Add(new Body { Kind = BodyKind.Kinematic });
         Torso.Add(new BoxCollider { Size = new Vector2(10.6f, 7.6f), Offset = new Vector2(0, -0.6f), IsTrigger = true });
         TorsoZone = Torso.Add<SFCollisionNotifier>();
