@@ -12,6 +12,7 @@ public static class GameContent
         IntroScene.Register();
         CreditsScene.Register();
         CutScene.Register();
+        CannonScene.Register();
         EndingScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();

@@ -7,6 +7,7 @@ internal sealed class BossObjects : ILevelObjects
     {
         table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
         table.Add("professor", Professor.Template, Snap.None, AddProfessorFraming);
+        table.Add("cannon", Cannon.Template, Snap.Above(0), AddCannon);
     }
 
     /// <summary>
@@ -19,4 +20,20 @@ internal sealed class BossObjects : ILevelObjects
     /// <summary>The Professor's framing follows his torso, which moves after the Plon.</summary>
     private static void AddProfessorFraming(SceneObject boss, Placement place) =>
         BossFraming.For(boss.Require<SFFinalBoss>().torso).Spawn(place.Position.WithZ(0));
+
+    /// <summary>
+    /// The Cannon's framing is held on its chest, so that its whole height stays in view. Its head takes the boss's id
+    /// with "-head", so that a route can watch it come down.
+    /// </summary>
+    private static void AddCannon(SceneObject boss, Placement place)
+    {
+        SFBoss2 cannon = boss.Require<SFBoss2>();
+        SceneObject chest = cannon.notifier.Owner.Parent!.AddChild("chest");
+        chest.LocalPosition = new Vector3(0, Cannon.ChestHeight, 0);
+        BossFraming.For(chest).Spawn(place.Position.WithZ(0));
+        if (place.Line.Text("id", "") is { Length: > 0 } id)
+        {
+            cannon.notifier.Owner.Add(new LevelId { Id = id + "-head" });
+        }
+    }
 }
