@@ -72,15 +72,24 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         rise.Then(idle);
         animator.AnyState.GoTo(death, When.True(SFFinalBoss.DeathFlag));
 
-        // The hands' animated pose is their rest; the component swings them from it onto the Plon.
+        // The hands' animated pose is their rest, from which the component swings them onto the Plon. While they aim they
+        // keep the pose it gave them, so that a shot fired as an event leaves along the barrel that is drawn.
         foreach (AnimationState state in animator.States)
         {
-            state.Clip.Sample(_ => rig.RestHands());
+            state.Clip.Sample(_ => HoldHands());
         }
     }
 
     /// <summary>Hits left before it turns angry; read as a parameter so that the moves need no counter of their own.</summary>
     private const string Angry = "Calm_hits_left";
+
+    private void HoldHands()
+    {
+        if (!boss.hand_aiming)
+        {
+            rig.RestHands();
+        }
+    }
 
     /// <summary>Outside the stun a smash bounces off the armour, harmlessly.</summary>
     private void Exposed(bool bare) => rig.Enemy.BossVulnerable = rig.Enemy.CanBeKilled = bare;
