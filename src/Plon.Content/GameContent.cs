@@ -14,6 +14,7 @@ public static class GameContent
         CutScene.Register();
         BroodCutScene.Register();
         CannonScene.Register();
+        EndingScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();

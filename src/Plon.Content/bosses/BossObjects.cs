@@ -7,6 +7,7 @@ internal sealed class BossObjects : ILevelObjects
     {
         table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
         table.Add("brood", Brood.Template, Snap.Above(Brood.Lift), AddBroodArena);
+        table.Add("professor", Professor.Template, Snap.None, AddProfessorFraming);
         table.Add("cannon", Cannon.Template, Snap.Above(0), AddCannon);
     }
 
@@ -25,6 +26,10 @@ internal sealed class BossObjects : ILevelObjects
         (boss.cam_point, boss.camera_point, boss.camscr) = (framing, framing, framing.Require<SFCameraPoint>());
         Brood.Anchor(boss, place.Position);
     }
+
+    /// <summary>The Professor's framing follows his torso, which moves after the Plon.</summary>
+    private static void AddProfessorFraming(SceneObject boss, Placement place) =>
+        BossFraming.For(boss.Require<SFFinalBoss>().torso).Spawn(place.Position.WithZ(0));
 
     /// <summary>
     /// The Cannon's framing is held on its chest, so that its whole height stays in view. Its head takes the boss's id
