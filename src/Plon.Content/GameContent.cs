@@ -12,6 +12,9 @@ public static class GameContent
         IntroScene.Register();
         CreditsScene.Register();
         CutScene.Register();
+        BroodCutScene.Register();
+        CannonScene.Register();
+        EndingScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();

@@ -16,7 +16,7 @@ public static class MusicTables
         "laboratory-1", "laboratory-2", "laboratory-1", "laboratory-2", "laboratory-1", "boss",
         "waterworks-1", "waterworks-2", "waterworks-1", "waterworks-2", "waterworks-1", "boss",
         "overgrowth-1", "overgrowth-2", "overgrowth-1", "overgrowth-1", "overgrowth-2", "boss",
-        "core-1", "core-2", "core-2", "core-1", "boss-phase-2",
+        "core-1", "core-2", "core-2", "core-1", "boss",
     ];
 
     public static SFLevelMusicThemes CommonThemes() => new()

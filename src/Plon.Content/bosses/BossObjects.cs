@@ -3,7 +3,13 @@ namespace Plon.Content;
 /// <summary>The bosses' names in level files.</summary>
 internal sealed class BossObjects : ILevelObjects
 {
-    public void AddTo(ObjectTable table) => table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
+    public void AddTo(ObjectTable table)
+    {
+        table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
+        table.Add("brood", Brood.Template, Snap.Above(Brood.Lift), AddBroodArena);
+        table.Add("professor", Professor.Template, Snap.None, AddProfessorFraming);
+        table.Add("cannon", Cannon.Template, Snap.Above(0), AddCannon);
+    }
 
     /// <summary>
     /// A framing point that keeps the boss and the Plon in view together. It follows the boss's graphics, which go with its
@@ -11,4 +17,33 @@ internal sealed class BossObjects : ILevelObjects
     /// </summary>
     private static void AddFraming(SceneObject boss, Placement place) =>
         BossFraming.For(boss.Require<SFBoss1>().gfx).Spawn(place.Position.WithZ(0));
+
+    /// <summary>The Brood's framing point, which it also holds on the arena's centre while it dies, and its arena's corners.</summary>
+    private static void AddBroodArena(SceneObject made, Placement place)
+    {
+        var boss = made.Require<SFBoss3>();
+        SceneObject framing = BossFraming.For(boss.gfx).Spawn(place.Position.WithZ(0));
+        (boss.cam_point, boss.camera_point, boss.camscr) = (framing, framing, framing.Require<SFCameraPoint>());
+        Brood.Anchor(boss, place.Position);
+    }
+
+    /// <summary>The Professor's framing follows his torso, which moves after the Plon.</summary>
+    private static void AddProfessorFraming(SceneObject boss, Placement place) =>
+        BossFraming.For(boss.Require<SFFinalBoss>().torso).Spawn(place.Position.WithZ(0));
+
+    /// <summary>
+    /// The Cannon's framing is held on its chest, so that its whole height stays in view. Its head takes the boss's id
+    /// with "-head", so that a route can watch it come down.
+    /// </summary>
+    private static void AddCannon(SceneObject boss, Placement place)
+    {
+        SFBoss2 cannon = boss.Require<SFBoss2>();
+        SceneObject chest = cannon.notifier.Owner.Parent!.AddChild("chest");
+        chest.LocalPosition = new Vector3(0, Cannon.ChestHeight, 0);
+        BossFraming.For(chest).Spawn(place.Position.WithZ(0));
+        if (place.Line.Text("id", "") is { Length: > 0 } id)
+        {
+            cannon.notifier.Owner.Add(new LevelId { Id = id + "-head" });
+        }
+    }
 }

@@ -82,7 +82,7 @@ public sealed class CutSceneStage
     }
 
     /// <summary>A line of the story, faded in and out. Quoted speech is gold.</summary>
-    public void Caption(string key, float from, float to, int size = 30)
+    public UiGroup Caption(string key, float from, float to, int size = 30)
     {
         var group = _captionBar.AddGroup(key);
         group.Alpha = 0;
@@ -95,6 +95,7 @@ public sealed class CutSceneStage
 
         Timeline.Eased(Ease.InOut).Value(
             alpha => group.Alpha = alpha, (from, 0), (from + CaptionFade, 1), (to - CaptionFade, 1), (to, 0));
+        return group;
     }
 
     /// <summary>Hides the caption strip, for a cut scene that writes elsewhere.</summary>

@@ -27,7 +27,7 @@ public sealed class MonkeyRun(GameSession game)
             game.BeforeFrame -= monkey.Act;
             Check();
 
-            away = target != Menus && IsIdleInMenus() ? away + SecondsBetweenChecks : 0;
+            away = HasWanderedOff(target) ? away + SecondsBetweenChecks : 0;
             if (away > SecondsAwayAllowed)
             {
                 Enter(target);
@@ -38,9 +38,17 @@ public sealed class MonkeyRun(GameSession game)
     private static int? LevelOf(string target) =>
         int.TryParse(target, out int level) && Campaign.Levels.Contains(level) ? level : null;
 
-    private static bool IsIdleInMenus() =>
-        Scenes.CurrentName == SFPlonGlobals.MainSceneName && !Clock.Suspended
-            && SFPlonLevelLoader.GetInstance() is not { Loading: true };
+    // Random keys find their way through the pause menu and the map into other scenes; after a while it is put back.
+    private static bool HasWanderedOff(string target)
+    {
+        if (target == Menus || Clock.Suspended || SFPlonLevelLoader.GetInstance() is { Loading: true })
+        {
+            return false;
+        }
+
+        string home = LevelOf(target) is { } level ? SFPlonGlobals.LevelNames[level - 1] : Editor;
+        return Scenes.CurrentName != home;
+    }
 
     private void Enter(string target)
     {

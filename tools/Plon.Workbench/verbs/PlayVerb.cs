@@ -22,7 +22,9 @@ internal static class PlayVerb
 
     private static int Play(int level, RunKind run, int seed, string? shots, bool trace)
     {
-        using var game = new GameSession(new SessionOptions { Seed = seed, Language = "en-US" });
+        // In the language the game starts in, as the autopilot's tests play: a level's signs and texts differ in length
+        // from language to language, and so, a little, does the run.
+        using var game = new GameSession(new SessionOptions { Seed = seed });
         var playthrough = new Playthrough(game, level, run);
         playthrough.Moved += trace ? Console.WriteLine : null;
         game.StartLevel(level, playthrough.Mode);

@@ -16,6 +16,8 @@ public static partial class MapScreenTemplate
         title.Owner.Parent!.Require<UiRect>().At(Anchor.Top, 0, -Margin + 2);
 
         var corner = layer.AddRow().At(Anchor.TopRight, -Margin, -Margin - 6);
+        corner.AddButton("Welfare", Icons.Gift, onClick: () => Scenes.Find<ManagerPanel>()?.Open(), style: ButtonStyle.Reward)
+            .Owner.Add(new WelfareShortcut { Map = map });
         map.CrystalCountText = corner.AddCounter("Crystals", Icons.Crystal, " x 0", 150);
         var counter = map.CrystalCountText.Owner.Parent!;
         counter.Add<SFCrystal>();

@@ -32,6 +32,7 @@ public static partial class MapScreenTemplate
         map.Chapters = [.. MapLayout.LevelsPerChapter.Select(count => new SFMapScreen.SFChapter { NumberOfLevels = count })];
 
         AddFixedLayer(map, root);
+        RewardsTemplate.Build(map);
         AddSelectionMotion(map);
         map.AddNavigation(map.OnMapBackButtonClicked, [.. map.LevelButtons]).Horizontal();
         return map;

@@ -1,0 +1,127 @@
+namespace Plon.Game.Tests;
+
+/// <summary>The last boss in its hall: its cycle of attacks, its hands, its waves, the truce after a hit and the bar.</summary>
+public class ProfessorTests
+{
+    private const int Level = 23;
+
+    [Fact]
+    public void APlonThatStandsStillIsKilled() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFPlon plon = SFPlonGlobals.FindPlon()!;
+        game.RunUntil(plon.IsDead, seconds: 90);
+        Assert.False(plon.HUD.IsFinished);
+    });
+
+    [Fact]
+    public void AttacksFollowTheirCycleAndAShuffleStaysInRange() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        foreach (var (from, to) in new[] { (0, 1), (1, 2), (2, 3), (3, 0), (7, 7), (-1, -1) })
+        {
+            boss.attack = from;
+            boss.AttackEnd();
+            Assert.Equal((to, to), (boss.attack, boss.anim.GetInteger(SFFinalBoss.AttackNumber)));
+        }
+
+        HashSet<int> drawn = [];
+        for (int i = 0; i < 200; i++)
+        {
+            boss.ShuffleAttack();
+            drawn.Add(boss.anim.GetInteger(SFFinalBoss.AttackNumber));
+        }
+
+        Assert.Equal([0, 1, 2, 3], drawn.Order());
+        Assert.Equal(-1, boss.attack);
+    });
+
+    [Fact]
+    public void TheHandsSwingOntoThePlonInHalfASecondAndBack() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        game.RunSeconds(1);
+        boss.HandAimingOn();
+        game.RunSeconds(0.25f);
+        Assert.InRange(boss.aiming_amount, 0.3f, 0.7f);
+        game.RunSeconds(0.3f);
+        Assert.Equal(1, boss.aiming_amount);
+
+        // Fully aimed, the right hand's barrel points at the Plon's eye.
+        game.RunFrames(1);
+        SceneObject hand = boss.hands[1];
+        Vector2 toEye = Vector2.Normalize(SFPlon.pos - hand.Position.XY);
+        Vector2 barrel = Vector3.Transform(Vector3.UnitX, hand.Rotation).XY;
+        Assert.True(Vector2.Dot(toEye, barrel) > 0.99f, $"{barrel} against {toEye}");
+
+        boss.HandAimingOff();
+        game.RunSeconds(0.55f);
+        Assert.Equal(0, boss.aiming_amount);
+    });
+
+    [Fact]
+    public void AWaveIsRemovedHalfASecondAfterPassingTheEdge() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        SceneObject wave = boss.shockwave!.Spawn(new Vector3(16, -13, 0), Quaternion.Identity);
+        wave.Require<Body>().Velocity = new Vector2(15, 0);
+        SFFinalBossShockwave surge = wave.Require<SFFinalBossShockwave>();
+        game.RunUntil(() => surge.destroyed, seconds: 1);
+        Assert.InRange(wave.Position.X, SFFinalBossShockwave.Edge, SFFinalBossShockwave.Edge + 1);
+        game.RunSeconds(0.4f);
+        Assert.True(wave.Exists());
+        game.RunSeconds(0.2f);
+        Assert.False(wave.Exists());
+    });
+
+    [Theory]
+    [InlineData(2.9f, false, false, 0)]
+    [InlineData(3.1f, false, false, 1)]
+    [InlineData(3.1f, true, false, 0)]
+    [InlineData(3.1f, false, true, 0)]
+    public void TouchingItHurtsOnlyAfterTheTruceAndNeverAnInvinciblePlon(float sinceHit, bool invincible, bool harmless, int lost) =>
+        Isolated.Run(static (float sinceHit, bool invincible, bool harmless, int lost) =>
+        {
+            using var game = new GameSession();
+            game.StartLevel(Level);
+            game.RunSeconds(1);
+            SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+            SFPlon plon = SFPlonGlobals.FindPlon()!;
+            int hearts = plon.Health;
+            boss.hit_time = Clock.Time - sinceHit;
+            boss.InjurePlon = !harmless;
+            plon.SetInvincible(invincible);
+
+            boss.TriggerEnter2D(plon.Balls[0].Require<Collider>());
+            Assert.Equal(hearts - lost, plon.Health);
+        }, sinceHit, invincible, harmless, lost);
+
+    [Fact]
+    public void EachHitMovesTheBarAndTheLastEndsTheFight() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        List<float> sent = [];
+        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossEnabled);
+        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossLifeUpdated);
+        SFEventDelegator.AddListener<float, Color, Color, float>(SFEventTypes.BossEnabled, (health, _, _, _) => sent.Add(health));
+        SFEventDelegator.AddListener<float>(SFEventTypes.BossLifeUpdated, sent.Add);
+        game.StartLevel(Level);
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        SFPlon plon = SFPlonGlobals.FindPlon()!;
+        boss.scr_enemy.boss_hp--;
+        game.RunFrames(2);
+        Assert.Equal([Professor.Health, Professor.Health - 1], sent);
+        Assert.True(boss.hit_time > 0);
+        boss.scr_enemy.boss_hp = 0;
+        game.RunFrames(2);
+        Assert.Equal(0, sent[^1]);
+        Assert.True(plon.HUD.IsFinished && boss.anim.GetBool(SFFinalBoss.DeathFlag));
+    });
+}
