@@ -11,9 +11,9 @@ public static class GameContent
         MainScene.Register();
         IntroScene.Register();
         CreditsScene.Register();
-        CutScene.Register();
+        GuardCutScene.Register();
         BroodCutScene.Register();
-        CannonScene.Register();
+        CannonCutScene.Register();
         EndingScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();

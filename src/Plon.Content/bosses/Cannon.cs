@@ -53,7 +53,7 @@ public static partial class Cannon
             hit_effect = Sparks,
             notifier = rig.HeadNotifier,
             playsnd = rig.Player,
-            CutSceneToPlay = CannonScene.Name,
+            CutSceneToPlay = CannonCutScene.Name,
         });
         new CannonMoves(rig, boss, animator).Build();
     }

@@ -46,7 +46,7 @@ public static partial class Guard
             gfx = rig.Graphics,
             side_colliders = rams,
             enemy_parts = Debris,
-            CutSceneToPlay = CutScene.Name,
+            CutSceneToPlay = GuardCutScene.Name,
         });
         new GuardMoves(rig, boss, animator).Build();
     }

@@ -25,7 +25,7 @@ internal sealed class BossShots : IShotSet
         }),
         .. new[] { 3f, 7.5f, 12 }.Select((time, index) => new Shot($"guard-cutscene-{index + 1}", game =>
         {
-            game.LoadScene(CutScene.Name);
+            game.LoadScene(GuardCutScene.Name);
             game.RunSeconds(time);
         })),
     ];

@@ -34,7 +34,7 @@ internal sealed class CannonShots : IShotSet
         }),
         .. new[] { 2f, 5.5f, 10, 15.5f }.Select((time, index) => new Shot($"cannon-cutscene-{index + 1}", game =>
         {
-            game.LoadScene(CannonScene.Name);
+            game.LoadScene(CannonCutScene.Name);
             game.RunSeconds(time);
         })),
     ];

@@ -111,7 +111,7 @@ public class BroodTests
     public void EachHitLowersTheBarAndTheLastEndsTheLevelIntoTheMap() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> sent = ListenToTheBar();
+        List<float> sent = BossBar.Listen();
         game.StartLevel(Level);
         SFPlon plon = SFPlonGlobals.FindPlon()!;
         SFBoss3 boss = Scenes.Find<SFBoss3>()!;
@@ -148,7 +148,7 @@ public class BroodTests
     public void AfterADeathInTheFightTheNextAttemptStartsAfresh() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> bar = ListenToTheBar();
+        List<float> bar = BossBar.Listen();
         game.StartLevel(Level);
         AdvertManager.Instance.isWatchVideo = false;
         SFPlon first = SFPlonGlobals.FindPlon()!;
@@ -168,14 +168,4 @@ public class BroodTests
         game.RunUntil(() => second.HUD.IsFinished || second.IsDead(), seconds: 10);
         Assert.True(second.HUD.IsFinished);
     });
-
-    private static List<float> ListenToTheBar()
-    {
-        List<float> bar = [];
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossEnabled);
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossLifeUpdated);
-        SFEventDelegator.AddListener<float, Color, Color, float>(SFEventTypes.BossEnabled, (health, _, _, _) => bar.Add(health));
-        SFEventDelegator.AddListener<float>(SFEventTypes.BossLifeUpdated, bar.Add);
-        return bar;
-    }
 }

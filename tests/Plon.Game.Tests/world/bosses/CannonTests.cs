@@ -68,7 +68,7 @@ public class CannonTests
     public void HeadBumpsCountTwoSecondsApartAndEachLowersTheBar() => Isolated.Run(static () =>
     {
         using GameSession game = StartTheFight(out SFBoss2 boss);
-        List<float> bar = ListenToTheBar();
+        List<float> bar = BossBar.Listen();
         SFPlon plon = SFPlonGlobals.FindPlon()!;
         Contact bump = Bump(boss, plon.Balls[0]);
         boss.OnHeadContact(bump);
@@ -162,7 +162,7 @@ public class CannonTests
     public void AfterADeathInSlowedTimeTheNextAttemptCanBeWon() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> bar = ListenToTheBar();
+        List<float> bar = BossBar.Listen();
         game.StartLevel(Level);
         AdvertManager.Instance.isWatchVideo = false;
         SFPlon first = SFPlonGlobals.FindPlon()!;
@@ -192,14 +192,4 @@ public class CannonTests
         new(boss.notifier.Owner.Require<Collider>(), ball.Require<Collider>(), new[] { new ContactPoint(ball.Position.XY, Vector2.UnitX) });
 
     private static int Stored(string key, int level) => MyDataStore.GetInt(SFPlonGlobals.GetPrefId(key, level));
-
-    private static List<float> ListenToTheBar()
-    {
-        List<float> bar = [];
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossEnabled);
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossLifeUpdated);
-        SFEventDelegator.AddListener<float, Color, Color, float>(SFEventTypes.BossEnabled, (health, _, _, _) => bar.Add(health));
-        SFEventDelegator.AddListener<float>(SFEventTypes.BossLifeUpdated, bar.Add);
-        return bar;
-    }
 }

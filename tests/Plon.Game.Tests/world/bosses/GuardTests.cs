@@ -35,7 +35,7 @@ public class GuardTests
     public void EachHitLowersTheBarAndTheFifthEndsTheLevelIntoTheMap() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> sent = ListenToTheBar();
+        List<float> sent = BossBar.Listen();
         game.StartLevel(Level);
         SFPlon plon = SFPlonGlobals.FindPlon()!;
         SFBoss1 guard = Scenes.Find<SFBoss1>()!;
@@ -90,7 +90,7 @@ public class GuardTests
     public void AfterADeathInTheFightTheNextAttemptCanBeWon() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> bar = ListenToTheBar();
+        List<float> bar = BossBar.Listen();
         game.StartLevel(Level);
         AdvertManager.Instance.isWatchVideo = false;
         SFPlon first = SFPlonGlobals.FindPlon()!;
@@ -104,14 +104,4 @@ public class GuardTests
     });
 
     private static int Stored(string key, int level) => MyDataStore.GetInt(SFPlonGlobals.GetPrefId(key, level));
-
-    private static List<float> ListenToTheBar()
-    {
-        List<float> bar = [];
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossEnabled);
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossLifeUpdated);
-        SFEventDelegator.AddListener<float, Color, Color, float>(SFEventTypes.BossEnabled, (health, _, _, _) => bar.Add(health));
-        SFEventDelegator.AddListener<float>(SFEventTypes.BossLifeUpdated, bar.Add);
-        return bar;
-    }
 }

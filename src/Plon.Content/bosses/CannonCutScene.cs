@@ -5,7 +5,7 @@ namespace Plon.Content;
 /// with a leaf drifting down through it, and a flying machine waiting above. Like every boss's cut scene it plays only
 /// until the intro has been seen, and otherwise returns to the map at once.
 /// </summary>
-public static class CannonScene
+public static class CannonCutScene
 {
     public const string Name = "cutscene_2";
 

@@ -4,7 +4,7 @@ namespace Plon.Content;
 /// After the Guard: its wreck in the hangar, the Professor's fury, and the Plon flushed away toward the waterworks. Like
 /// every boss's cut scene it plays only until the intro has been seen, and otherwise returns to the map at once.
 /// </summary>
-public static class CutScene
+public static class GuardCutScene
 {
     public const string Name = "cutscene_1";
 
