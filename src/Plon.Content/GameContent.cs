@@ -15,6 +15,7 @@ public static class GameContent
         BroodCutScene.Register();
         CannonCutScene.Register();
         EndingScene.Register();
+        EditorScene.Register();
         LanguageContent.Install();
         AudioSetup.Install();
         LayerSettings.Install();
