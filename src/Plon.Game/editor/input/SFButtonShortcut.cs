@@ -1,0 +1,6 @@
+namespace Plon.Game;
+
+/// <summary>Gives an editor button a key.</summary>
+public sealed partial class SFButtonShortcut : Component
+{
+}
