@@ -242,6 +242,32 @@ public class RewardTests
     }
 
     [Fact]
+    public void TheSectorUnderThePointerLightsAloneAndTheWheelStopsOnThePrizeItPays() => Isolated.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var game = OpenMap(folder.Path, LateEvening);
+        Press(game, "Welfare");
+        Press(game, "WheelButton");
+        Turntable wheel = Scenes.Find<Turntable>()!;
+        HappyTurntableSelect[] lights = [.. Scenes.FindAll<HappyTurntableSelect>()];
+        Assert.Equal(4, lights.Length);
+        Assert.Equal([true, false, false, false], Lit());
+
+        for (int spin = 0; spin < 3; spin++)
+        {
+            Press(game, spin == 0 ? "FreeButton" : "VideoButton");
+            game.RunSeconds(spin == 0 ? 0 : RewardAdvert.Seconds + 1);
+            game.RunUntil(() => !wheel.IsSpinning);
+            Press(game, "CollectButton");
+            game.RunSeconds(0.2f);
+            int sector = wheel.currentIndex - 1;
+            Assert.Equal(Enumerable.Range(0, 4).Select(i => i == sector), Lit());
+        }
+
+        bool[] Lit() => [.. lights.Select(light => light.mySelfImage!.Enabled)];
+    });
+
+    [Fact]
     public void TheFifthVideoOfAGemCyclePaysAGemAndAVideoWithoutTheConfirmationPaysNothing() => Isolated.Run(static () =>
     {
         using var folder = new TempFolder();

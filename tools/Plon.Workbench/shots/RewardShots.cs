@@ -31,6 +31,15 @@ internal sealed class RewardShots : IShotSet
             game.Click("FreeButton");
             game.RunSeconds(Scenes.Find<Turntable>()!.ContinuousTime + 6);
         }),
+        new("rewards-wheel-lit", game =>
+        {
+            // Back at the wheel after a spin: the sector that paid stays lit under the pointer.
+            Open(game, 3);
+            game.Click("FreeButton");
+            game.RunSeconds(Scenes.Find<Turntable>()!.ContinuousTime + 6);
+            game.Click("CollectButton");
+            game.RunSeconds(1);
+        }),
         new("rewards-age", game =>
         {
             Open(game, 4);

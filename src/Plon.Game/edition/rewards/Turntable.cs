@@ -54,6 +54,9 @@ public sealed class Turntable : Component
     private float _settleFrom;
     private float _settleStart;
 
+    /// <summary>Where each sector of the wheel is centred, in degrees clockwise from the top, in the order of the art.</summary>
+    public static float[] SectorCentres => [.. Prizes[1..].Select(prize => prize.StopAngle)];
+
     /// <summary>Whether the wheel is turning or settling, during which no other spin starts.</summary>
     public bool IsSpinning => _isRotate || _settling;
 
