@@ -272,8 +272,8 @@ public class RewardTests
     {
         using var folder = new TempFolder();
         using var game = OpenMap(folder.Path, LateEvening, () => MyDataStore.SetInt(GemUnlocker.WatchedKey, 3));
-        Scenes.FindObject("GemUnlocker", includeInactive: true)!.Active = true;
-        game.RunSeconds(0.5f);
+        Press(game, "Welfare");
+        Press(game, "GemsButton");
         GemUnlocker gems = Scenes.Find<GemUnlocker>()!;
 
         gems.RequestToSeeVideo();
@@ -291,6 +291,57 @@ public class RewardTests
         Assert.Equal("<size=24>0/5 观看视频解锁宝石</size>", gems.unlockLabelinfo!.Text);
         Assert.True(gems.successDialog!.Active);
     });
+
+    [Fact]
+    public void TheSkinPanelCountsOnlyWatchedVideosOnceEachAndItsFifthUnlocksASkinThatOutlivesARestart()
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening);
+            Press(game, "Welfare");
+            Press(game, "SkinsButton");
+            Press(game, "SkinUnlockerWatch");
+            Press(game, "SkinUnlockerYes");
+            game.Tap(Key.Escape);
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+            Assert.Equal(0, MyDataStore.GetInt(SkinUnlocker.WatchedKey));
+
+            for (int video = 1; video <= 4; video++)
+            {
+                WatchSkinVideo(game);
+                HostLink.Send("CSJ", "OnReward", "true");
+                Assert.Equal(video, MyDataStore.GetInt(SkinUnlocker.WatchedKey));
+            }
+
+            Assert.Equal(1, SFSkinManager.Instance.GetUnlockedSkinsCount());
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening.AddHours(3));
+            Press(game, "Welfare");
+            Press(game, "SkinsButton");
+            SkinUnlocker skins = Scenes.Find<SkinUnlocker>()!;
+            Assert.Equal("<size=24>4/5 观看视频解锁皮肤</size>", skins.unlockLabelinfo!.Text);
+            WatchSkinVideo(game);
+            Assert.Equal((0, 2), (MyDataStore.GetInt(SkinUnlocker.WatchedKey), SFSkinManager.Instance.GetUnlockedSkinsCount()));
+            Assert.True(skins.successDialog!.Active);
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening.AddHours(4));
+            Assert.Equal(2, SFSkinManager.Instance.GetUnlockedSkinsCount());
+        }, folder.Path);
+
+        static void WatchSkinVideo(GameSession game)
+        {
+            Press(game, "SkinUnlockerWatch");
+            Press(game, "SkinUnlockerYes");
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+        }
+    }
 
     [Fact]
     public void TheKeyboardAloneEarnsCrystalsFromTheSignInTheTasksAndTheWheel() => Isolated.Run(static () =>

@@ -50,13 +50,13 @@ internal sealed class RewardShots : IShotSet
         {
             MyDataStore.SetInt(GemUnlocker.WatchedKey, 3);
             Open(game, 4);
-            Scenes.FindObject("GemUnlocker", includeInactive: true)!.Active = true;
+            game.Click("GemsButton");
             game.RunSeconds(1);
         }),
         new("rewards-skins", game =>
         {
             Open(game, 4);
-            Scenes.FindObject("SkinUnlocker", includeInactive: true)!.Active = true;
+            game.Click("SkinsButton");
             game.RunSeconds(1);
             Scenes.Find<SkinUnlocker>()!.WatchAdToUnlockSkin();
             game.RunSeconds(1);
