@@ -168,6 +168,18 @@ public class RewardTests
 
         Isolated.Run(static (string path) =>
         {
+            // Later the same day the paid goal stays paid; the other reached goal can still be claimed.
+            using var game = OpenMap(path, LateEvening.AddMinutes(20));
+            Press(game, "Welfare");
+            Press(game, "TasksButton");
+            DailyTaskPanel tasks = Scenes.Find<DailyTaskPanel>()!;
+            Assert.Equal([true, false, false], tasks.receiveButton.Select(button => button.Interactable));
+            game.Click("Task1/ClaimButton");
+            Assert.Equal(650, SFMapScreen.bonusCrystals);
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
             using var game = OpenMap(path, LateEvening.AddHours(1));
             Assert.Equal(0, MyDataStore.GetInt("PassTimes"));
             Assert.Equal("false", MyDataStore.GetString("IsReceive2"));
@@ -240,6 +252,39 @@ public class RewardTests
             Assert.True(wheel.FreeButton!.Interactable);
         }, folder.Path);
     }
+
+    [Fact]
+    public void TheWheelsCancelledVideosCountAndPayNothingAndARepeatedAnswerDoublesOnce() => Isolated.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var game = OpenMap(folder.Path, LateEvening);
+        Press(game, "Welfare");
+        Press(game, "WheelButton");
+        Turntable wheel = Scenes.Find<Turntable>()!;
+        Press(game, "FreeButton");
+        game.RunUntil(() => !wheel.IsSpinning);
+        int paid = SFMapScreen.bonusCrystals;
+        Assert.True(paid > 0);
+
+        Press(game, "DoubleButton");
+        game.Tap(Key.Escape);
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.Equal(paid, SFMapScreen.bonusCrystals);
+        Assert.True(wheel.doubleVideoButton!.Owner.Active);
+
+        Press(game, "DoubleButton");
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        HostLink.Send("CSJ", "OnReward", "true");
+        Assert.Equal(2 * paid, SFMapScreen.bonusCrystals);
+
+        Press(game, "CollectButton");
+        Press(game, "VideoButton");
+        game.Tap(Key.Escape);
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.False(wheel.IsSpinning);
+        Assert.Equal((0, "0"), (wheel.videoTurntableTimes, MyDataStore.GetString(Turntable.VideoTimesKey)));
+        Assert.True(wheel.limitVideoButton!.Interactable);
+    });
 
     [Fact]
     public void TheSectorUnderThePointerLightsAloneAndTheWheelStopsOnThePrizeItPays() => Isolated.Run(static () =>
