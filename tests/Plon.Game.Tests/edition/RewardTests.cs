@@ -338,6 +338,38 @@ public class RewardTests
     });
 
     [Fact]
+    public void TheTwentiethGemEndsTheGemVideosAlsoAfterARestart()
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening, () =>
+            {
+                MyDataStore.SetInt(GemUnlocker.EarnedKey, GemUnlocker.maxGems - 1);
+                MyDataStore.SetInt(GemUnlocker.WatchedKey, 4);
+            });
+            Press(game, "Welfare");
+            Press(game, "GemsButton");
+            Press(game, "GemUnlockerWatch");
+            Press(game, "GemUnlockerYes");
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+            Assert.Equal((GemUnlocker.maxGems, 100), (MyDataStore.GetInt(GemUnlocker.EarnedKey), SFMapScreen.bonusCrystals));
+            Press(game, "GemUnlockerOk");
+            Press(game, "GemUnlocker/Panel/CloseButton");
+            Press(game, "GemsButton");
+            Assert.False(Scenes.Find<GemUnlocker>()!.watchAgainButton!.Active);
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening.AddDays(1));
+            Press(game, "Welfare");
+            Press(game, "GemsButton");
+            Assert.False(Scenes.Find<GemUnlocker>()!.watchAgainButton!.Active);
+        }, folder.Path);
+    }
+
+    [Fact]
     public void TheSkinPanelCountsOnlyWatchedVideosOnceEachAndItsFifthUnlocksASkinThatOutlivesARestart()
     {
         using var folder = new TempFolder();
