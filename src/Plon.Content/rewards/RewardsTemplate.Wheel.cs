@@ -3,7 +3,7 @@ namespace Plon.Content;
 // The lucky wheel, its pointer, and the prize card that takes the wheel's place after a spin.
 public static partial class RewardsTemplate
 {
-    private const float WheelSize = 380;
+    private const float WheelSize = 340;
 
     // The art's radius of its sectors, in the wheel's 512 units; the lights' colliders reach a little past it.
     private const float SectorReach = 250f / 512 * WheelSize;
