@@ -451,6 +451,15 @@ public class RewardTests
         Confirm(game);
         game.RunUntil(() => !Scenes.Find<Turntable>()!.IsSpinning);
         Assert.True(SFMapScreen.bonusCrystals > 150);
+        Back(game);
+
+        // The gem panel, one down from the wheel: its watch button, then the confirmation's first button.
+        Step(game, Key.DownArrow, 1);
+        Confirm(game);
+        Confirm(game);
+        Confirm(game);
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.Equal(1, MyDataStore.GetInt(GemUnlocker.WatchedKey));
 
         // Back closes the panels and the hub, and leaves the map where it was.
         Back(game);
