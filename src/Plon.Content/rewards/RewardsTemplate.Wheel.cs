@@ -25,9 +25,10 @@ public static partial class RewardsTemplate
         AddSectorLights(wheel);
 
         UiRect prize = stage.AddBox("RewardPanel").Stretched().Hidden();
-        prize.AddRays(Theme.Gold.WithAlpha(0.55f), 340).At(0, 60);
-        prize.AddIcon(Items.Crystal, 130).At(0, 60);
-        Label text = prize.AddParagraph(Words.Raw(), 26, 560).At(0, -70);
+        // The prize sits just under the pointer, which stays to point at what was won.
+        prize.AddRays(Theme.Gold.WithAlpha(0.55f), 280).At(0, 30);
+        prize.AddIcon(Items.Crystal, 120).At(0, 30);
+        Label text = prize.AddParagraph(Words.Raw(), 26, 560).At(0, -80);
         text.Color = Theme.Text;
         SFTheButton doubling = prize.AddButton("DoubleButton", Icons.Video, Words.Raw("双倍领取"), style: ButtonStyle.Reward)
             .Wide(260).At(Anchor.Bottom, -140, 0);

@@ -277,13 +277,18 @@ public class RewardTests
         HostLink.Send("CSJ", "OnReward", "true");
         Assert.Equal(2 * paid, SFMapScreen.bonusCrystals);
 
-        Press(game, "CollectButton");
         Press(game, "VideoButton");
         game.Tap(Key.Escape);
         game.RunSeconds(RewardAdvert.Seconds + 1);
         Assert.False(wheel.IsSpinning);
         Assert.Equal((0, "0"), (wheel.videoTurntableTimes, MyDataStore.GetString(Turntable.VideoTimesKey)));
         Assert.True(wheel.limitVideoButton!.Interactable);
+
+        // A spin asked for over the prize card turns the wheel in view.
+        Press(game, "VideoButton");
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.True(wheel.IsSpinning);
+        Assert.Equal((true, false), (wheel.turntableObject!.Active, wheel.rewardPanelObject!.Active));
     });
 
     [Fact]

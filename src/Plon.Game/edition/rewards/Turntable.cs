@@ -166,6 +166,8 @@ public sealed class Turntable : Component
 
     private void StartSpin()
     {
+        // The spin buttons stay usable under the prize card: a spin puts the wheel back in view first.
+        CloseReceivePanel();
         _time = Clock.Time + ContinuousTime;
         bool skinLocked = SFSkinManager.Instance.GetUnlockedSkinsCount() < SFSkinManager.Instance.GetNumberOfSkins();
         currentIndex = PrizeOf(Rng.Range(1, Draws + 1), skinLocked);
