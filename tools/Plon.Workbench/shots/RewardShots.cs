@@ -61,6 +61,14 @@ internal sealed class RewardShots : IShotSet
             Scenes.Find<SkinUnlocker>()!.WatchAdToUnlockSkin();
             game.RunSeconds(1);
         }),
+        new("rewards-skins-success", game =>
+        {
+            Open(game, 4);
+            game.Click("SkinsButton");
+            game.RunSeconds(1);
+            Scenes.Find<SkinUnlocker>()!.unlockAction();
+            game.RunSeconds(1);
+        }),
         new("rewards-message", game =>
         {
             Open(game, 4);
