@@ -126,13 +126,11 @@ public class ProfessorTests
     {
         using var game = new GameSession();
         List<float> bar = BossBar.Listen();
-        game.StartLevel(Level);
-        AdvertManager.Instance.isWatchVideo = false;
-        SFPlon first = SFPlonGlobals.FindPlon()!;
+        SFPlon first = BossFight.Start(game, Level);
         Scenes.Find<SFFinalBoss>()!.scr_enemy.boss_hp -= 3;
         game.RunSeconds(1);
         first.Die(dismember: true);
-        game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != first, seconds: 30);
+        BossFight.NextAttempt(game, first);
 
         SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
         Assert.Equal(Professor.Health, bar[^1]);
