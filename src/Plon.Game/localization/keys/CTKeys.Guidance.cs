@@ -39,6 +39,7 @@ public static partial class CTKeys
     public const string game_tip_jump = "game_tip_jump";
     public const string game_tip_hidden_blobs = "game_tip_hidden_blobs";
     public const string game_tip_states = "game_tip_states";
+    public const string game_tip_brood_pit = "game_tip_brood_pit";
     public const string game_tip_smash = "game_tip_smash";
     public const string game_tip_inflate_deflate = "game_tip_inflate_deflate";
     public const string game_tip_inflated_state = "game_tip_inflated_state";
