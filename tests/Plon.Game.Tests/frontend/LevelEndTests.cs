@@ -89,14 +89,11 @@ public class LevelEndTests
         arena.Game.Tap(Key.Escape);
         arena.Game.RunUntil(() => Scenes.Find<SFEndlevelgears>() is { ButtonsShown: true }, seconds: 15);
         Assert.False(arena.Plon.HUD.Paused);
-        arena.Game.RunSeconds(0.5f);
 
-        // The chests' crystals are the first to spend: a tip says so, and the same key dismisses it.
-        arena.Game.RunUntil(SFTutorial.IsTutorialActive);
-        arena.Game.RunSeconds(SFTutorial.MinimumShowTime + 0.5f);
-        arena.Game.Tap(Key.Space);
-        arena.Game.RunUntil(() => !SFTutorial.IsTutorialActive());
+        // The first crystals bring up their tutorial over the gears; the confirm key closes it.
         arena.Game.RunSeconds(0.5f);
+        Assert.True(SFTutorial.IsTutorialActive());
+        MainRoad.DismissTutorials(arena.Game);
         arena.Game.Tap(Key.Space);
         arena.Game.RunUntil(() => Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true });
     });
