@@ -39,7 +39,7 @@ public sealed partial class SFSelectionGizmo
                 _tempComponents.Add(separator);
             }
 
-            foreach (var action in target.EditorActions.Skip(category.ActionStart).Take(category.ActionCount))
+            foreach (var action in target.EditorActions.Skip(category.ActionStart).Take(category.ActionCount).Where(_ => ActionButtonTemplate is not null))
             {
                 _tempComponents.Add(CreateActionButton(action));
             }
@@ -55,15 +55,19 @@ public sealed partial class SFSelectionGizmo
     }
 
     /// <summary>The widget of one property, under a container or else in the panel; none for a text property.</summary>
-    public SceneObject? CreateEditorVariable(SFEditorVariable variable, SceneObject? container) => variable.Type switch
+    public SceneObject? CreateEditorVariable(SFEditorVariable variable, SceneObject? container)
     {
-        SFEditorVariableType.Bool => CreateBoolWidget(variable, container),
-        SFEditorVariableType.Reference => CreateReferenceWidget(variable, container),
-        SFEditorVariableType.Float => CreateFloatWidget(variable, container),
-        SFEditorVariableType.Color => CreateColorWidget(variable, container),
-        SFEditorVariableType.Rectangle => CreateRectangleWidget(variable, container),
-        _ => null,
-    };
+        var parent = container ?? FloatSliderTemplate?.Parent;
+        return variable.Type switch
+        {
+            SFEditorVariableType.Bool when ToggleButtonTemplate is { } template => CreateBoolWidget(variable, CopyTemplate(template, parent)),
+            SFEditorVariableType.Reference when RectTemplate is { } template => CreateReferenceWidget(variable, CopyTemplate(template, parent)),
+            SFEditorVariableType.Float when FloatSliderTemplate is { } template => CreateFloatWidget(variable, CopyTemplate(template, parent)),
+            SFEditorVariableType.Color when ColorTemplate is { } template => CreateColorWidget(variable, CopyTemplate(template, parent)),
+            SFEditorVariableType.Rectangle when RectTemplate is { } template => CreateRectangleWidget(variable, CopyTemplate(template, parent)),
+            _ => null,
+        };
+    }
 
     /// <summary>Opens the list of the optional components the last selected object lacks.</summary>
     public void OnAddComponentButtonClicked()
@@ -153,9 +157,8 @@ public sealed partial class SFSelectionGizmo
         return button;
     }
 
-    private SceneObject CreateBoolWidget(SFEditorVariable variable, SceneObject? container)
+    private SceneObject CreateBoolWidget(SFEditorVariable variable, SceneObject widget)
     {
-        var widget = CopyTemplate(ToggleButtonTemplate!, container ?? FloatSliderTemplate?.Parent);
         SetText(widget, TextChild, variable.Name);
         var toggle = widget.Require<Toggle>();
         toggle.SetSilently((bool)variable.Value!);
@@ -168,9 +171,8 @@ public sealed partial class SFSelectionGizmo
     }
 
     // The press arms or disarms the pick; the editor hands the next object tapped to the property.
-    private SceneObject CreateReferenceWidget(SFEditorVariable variable, SceneObject? container)
+    private SceneObject CreateReferenceWidget(SFEditorVariable variable, SceneObject widget)
     {
-        var widget = CopyTemplate(RectTemplate!, container ?? FloatSliderTemplate?.Parent);
         var target = (SceneObject?)variable.Value;
         SetText(widget, TextChild, variable.Name + "=" + (target.Exists() ? target!.Name : "None"));
         var toggle = widget.Require<Toggle>();
@@ -184,9 +186,8 @@ public sealed partial class SFSelectionGizmo
         return widget;
     }
 
-    private SceneObject CreateFloatWidget(SFEditorVariable variable, SceneObject? container)
+    private SceneObject CreateFloatWidget(SFEditorVariable variable, SceneObject widget)
     {
-        var widget = CopyTemplate(FloatSliderTemplate!, container ?? FloatSliderTemplate?.Parent);
         var name = widget.Children[FloatNameIndex].GetInChildren<Label>(includeInactive: true);
         var number = widget.Children[FloatNumberIndex];
         var numberText = number.GetInChildren<Label>(includeInactive: true);
@@ -222,9 +223,8 @@ public sealed partial class SFSelectionGizmo
         return widget;
     }
 
-    private SceneObject CreateColorWidget(SFEditorVariable variable, SceneObject? container)
+    private SceneObject CreateColorWidget(SFEditorVariable variable, SceneObject widget)
     {
-        var widget = CopyTemplate(ColorTemplate!, container ?? FloatSliderTemplate?.Parent);
         var swatch = widget.FindChild(ColorButtonChild);
         var image = swatch?.Get<Image>();
         image?.Color = (Color)variable.Value!;
@@ -253,9 +253,8 @@ public sealed partial class SFSelectionGizmo
         return widget;
     }
 
-    private SceneObject CreateRectangleWidget(SFEditorVariable variable, SceneObject? container)
+    private SceneObject CreateRectangleWidget(SFEditorVariable variable, SceneObject widget)
     {
-        var widget = CopyTemplate(RectTemplate!, container ?? FloatSliderTemplate?.Parent);
         SetText(widget, TextChild, variable.Name);
         var toggle = widget.Require<Toggle>();
         toggle.SetSilently(false);
