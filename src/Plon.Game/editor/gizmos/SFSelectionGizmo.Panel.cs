@@ -140,6 +140,8 @@ public sealed partial class SFSelectionGizmo
     {
         foreach (var button in ComponentPanel?.Children.Where(child => child.Active).ToList() ?? [])
         {
+            // Out of the list at once, though it goes only at the end of the frame.
+            button.Active = false;
             button.Destroy();
         }
     }
@@ -177,13 +179,15 @@ public sealed partial class SFSelectionGizmo
         SetText(widget, TextChild, variable.Name + "=" + (target.Exists() ? target!.Name : "None"));
         var toggle = widget.Require<Toggle>();
         toggle.SetSilently(false);
-        PointerRelay.Of(widget).Clear().On(PointerAction.Up, _ =>
-        {
-            bool armed = !toggle.IsOn;
-            (ReferenceToggle, ReferenceVariable) = armed ? (toggle, variable) : (null, null);
-            SFPlonGlobals.Modified = true;
-        });
+        PointerRelay.Of(widget).Clear().On(PointerAction.Up, _ => OnReferencePressed(toggle, variable));
         return widget;
+    }
+
+    // Comes before the click that flips the toggle: an off toggle arms the pick, an on one disarms it.
+    internal void OnReferencePressed(Toggle toggle, SFEditorVariable variable)
+    {
+        (ReferenceToggle, ReferenceVariable) = toggle.IsOn ? (null, null) : (toggle, variable);
+        SFPlonGlobals.Modified = true;
     }
 
     private SceneObject CreateFloatWidget(SFEditorVariable variable, SceneObject widget)
@@ -204,23 +208,25 @@ public sealed partial class SFSelectionGizmo
             SFPlonGlobals.Modified = true;
         };
 
-        // A typed value is taken as it is, beyond the slider's ends too.
-        PointerRelay.Of(number).Clear().On(PointerAction.Click, _ =>
-        {
-            if (NumberDialog is null)
-            {
-                return;
-            }
-
-            NumberDialog.OnValueChangedAction = typed =>
-            {
-                numberText?.Text = FormatNumber(typed);
-                variable.Value = typed;
-                SFPlonGlobals.Modified = true;
-            };
-            NumberDialog.Show((float)variable.Value!);
-        });
+        PointerRelay.Of(number).Clear().On(PointerAction.Click, _ => OpenKeypad(variable, numberText));
         return widget;
+    }
+
+    // A typed value is taken as it is, beyond the slider's ends too.
+    internal void OpenKeypad(SFEditorVariable variable, Label? numberText)
+    {
+        if (NumberDialog is null)
+        {
+            return;
+        }
+
+        NumberDialog.OnValueChangedAction = typed =>
+        {
+            numberText?.Text = FormatNumber(typed);
+            variable.Value = typed;
+            SFPlonGlobals.Modified = true;
+        };
+        NumberDialog.Show((float)variable.Value!);
     }
 
     private SceneObject CreateColorWidget(SFEditorVariable variable, SceneObject widget)
