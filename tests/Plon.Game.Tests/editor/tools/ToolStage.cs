@@ -11,6 +11,9 @@ public sealed class ToolStage : IDisposable
     {
         Camera = new SceneObject("Camera") { Position = new Vector3(0, 0, -CameraDistance), Tag = Engine.Camera.MainTag }.Add(new Camera());
         SFPlonGlobals.Modified = false;
+
+        // The editor's time stands still.
+        Clock.Scale = 0;
         Frames.Run();
     }
 
