@@ -15,14 +15,28 @@ public static class EditorSketch
     public static readonly Color DraggedHandle = new(0.8f, 0.4f, 0.4f, 1);
     public static readonly Color IdleHandle = new(0.4f, 0.4f, 0.8f, 1);
 
-    /// <summary>Adds drawing to the world and viewport passes of the main camera, giving it a line renderer if it has none.</summary>
-    public static void Hook(Action<Sketch>? world = null, Action<Sketch>? viewport = null)
+    // How long a tool waits for a main camera that is not there yet.
+    private const float RetryDelay = 0.1f;
+
+    /// <summary>
+    /// Adds a tool's drawing to the world and viewport passes of the main camera, giving the camera a line renderer if it
+    /// has none. Without a main camera yet, it tries again a moment later, for as long as the tool exists.
+    /// </summary>
+    public static void Hook(Component tool, Action<Sketch>? world = null, Action<Sketch>? viewport = null)
     {
-        var renderer = Scenes.Find<SFOpenGlRenderer>(includeInactive: true) ?? Camera.Main?.Owner.Add(new SFOpenGlRenderer());
-        if (renderer is null)
+        if (Camera.Main is not { } camera)
         {
+            SFTimerManager.GetInstance().AddTimer(RetryDelay, () =>
+            {
+                if (tool.Exists())
+                {
+                    Hook(tool, world, viewport);
+                }
+            }, useRealTime: true);
             return;
         }
+
+        var renderer = camera.Owner.Get<SFOpenGlRenderer>() ?? camera.Owner.Add(new SFOpenGlRenderer());
 
         renderer.OnDrawWorldAction += world;
         renderer.OnDrawViewportAction += viewport;

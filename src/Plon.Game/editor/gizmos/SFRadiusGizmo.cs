@@ -26,7 +26,7 @@ public sealed class SFRadiusGizmo : Component
         })];
     }
 
-    protected override void OnStart() => EditorSketch.Hook(world: DrawGizmo);
+    protected override void OnStart() => EditorSketch.Hook(this, world: DrawGizmo);
 
     private void DrawGizmo(Sketch sketch)
     {

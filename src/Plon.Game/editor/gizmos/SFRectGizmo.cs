@@ -69,7 +69,7 @@ public sealed partial class SFRectGizmo : Component
 
     protected override void OnFrame() => CheckInput();
 
-    protected override void OnStart() => EditorSketch.Hook(world: DrawGizmo, viewport: DrawHandles);
+    protected override void OnStart() => EditorSketch.Hook(this, world: DrawGizmo, viewport: DrawHandles);
 
     // The viewport points of corners 1 to 4.
     private Vector3[] Corners()

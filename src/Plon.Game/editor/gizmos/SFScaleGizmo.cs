@@ -79,7 +79,7 @@ public sealed partial class SFScaleGizmo : Component
 
     protected override void OnFrame() => CheckInput();
 
-    protected override void OnStart() => EditorSketch.Hook(viewport: DrawHandles);
+    protected override void OnStart() => EditorSketch.Hook(this, viewport: DrawHandles);
 
     // The finger's reach along the handle's axis, as a share of the handle's distance. A snap to nothing keeps the old scale.
     private float Follow(Vector3 touch, Vector3 centre, Vector3 handle, Vector3 axis, float current)

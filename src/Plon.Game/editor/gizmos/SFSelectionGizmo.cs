@@ -175,7 +175,8 @@ public sealed partial class SFSelectionGizmo : Component
             return;
         }
 
-        float depth = MathF.Round(first.Position.Z * -100, MidpointRounding.ToEven) / 100;
+        // Adding zero turns the negative zero of an object at z = 0 into a plain one.
+        float depth = (MathF.Round(first.Position.Z * -100, MidpointRounding.ToEven) / 100) + 0f;
         DepthText?.Text = "Z=" + string.Format(CultureInfo.CurrentCulture, "{0:N2}", depth);
         NameText?.Text = first.Name;
     }
@@ -216,7 +217,7 @@ public sealed partial class SFSelectionGizmo : Component
 
     protected override void OnStart()
     {
-        EditorSketch.Hook(world: DrawLines);
+        EditorSketch.Hook(this, world: DrawLines);
         ScaleGizmo?.OnScaledAction = UpdateGizmo;
         ColorDialog ??= Scenes.Find<SFColorDialog>(includeInactive: true);
         NumberDialog ??= Scenes.Find<SFNumberDialog>(includeInactive: true);

@@ -93,7 +93,7 @@ public sealed partial class SFFingerPainter : Component
         _sprite = Owner.GetOrAdd<SpriteView>();
         _sprite.Sprite = new Sprite(Texture, new Vector2(0.5f, 0.5f));
         ClearShape();
-        EditorSketch.Hook(viewport: DrawBoxPreview);
+        EditorSketch.Hook(this, viewport: DrawBoxPreview);
         BevelSlider?.Owner.Active = false;
     }
 

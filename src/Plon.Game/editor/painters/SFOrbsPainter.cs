@@ -67,10 +67,18 @@ public sealed partial class SFOrbsPainter : Component
         {
             switch (tool)
             {
-                case GridTool: AddOrb(w.X, w.Y, add: true); break;
-                case FreeTool: PaintBySpacing(w with { Z = 0 }); break;
-                case StrokeTool: PaintByLength(w with { Z = 0 }); break;
-                default: AddOrb(w.X, w.Y, add: false); break;
+                case GridTool:
+                    AddOrb(w.X, w.Y, add: true);
+                    break;
+                case FreeTool:
+                    PaintBySpacing(w with { Z = 0 });
+                    break;
+                case StrokeTool:
+                    PaintByLength(w with { Z = 0 });
+                    break;
+                default:
+                    AddOrb(w.X, w.Y, add: false);
+                    break;
             }
         }
 

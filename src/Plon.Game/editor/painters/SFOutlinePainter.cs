@@ -107,7 +107,7 @@ public sealed partial class SFOutlinePainter : Component
 
     protected override void OnStart()
     {
-        EditorSketch.Hook(world: DrawLines);
+        EditorSketch.Hook(this, world: DrawLines);
         MessageBox ??= Scenes.Find<SFEditorMessageBox>(includeInactive: true);
         _styles = Scenes.Find<SFSplineStyles>(includeInactive: true)?.Styles ?? [];
         if (StyleTemplate is null)

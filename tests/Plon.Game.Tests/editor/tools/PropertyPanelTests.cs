@@ -12,7 +12,12 @@ public sealed class PropertyPanelTests
         var (gizmo, content) = Panel();
         var values = new Dictionary<string, object?>
         {
-            ["Bool"] = false, ["Float"] = 2f, ["Name"] = "x", ["Color"] = Color.White, ["Area"] = new Rect(0, 0, 1, 1), ["Target"] = null,
+            ["Bool"] = false,
+            ["Float"] = 2f,
+            ["Name"] = "x",
+            ["Color"] = Color.White,
+            ["Area"] = new Rect(0, 0, 1, 1),
+            ["Target"] = null,
         };
         var crate = ToolStage.Crate("Crate", Vector3.Zero);
         Frames.Run();

@@ -92,7 +92,7 @@ public sealed class SelectionGizmoTests
         var box = gizmo.GetBounds();
         Assert.Equal((new Vector3(-1, -1, -0.005f), new Vector3(1, 1, 0.005f)), (box.Min, box.Max));
         Assert.True(box.Contains(new Vector3(0.5f, -0.5f, 0)));
-        Assert.Equal(("Z=-0.00", "Crate"), (gizmo.DepthText!.Text, gizmo.NameText!.Text));
+        Assert.Equal(("Z=0.00", "Crate"), (gizmo.DepthText!.Text, gizmo.NameText!.Text));
 
         foreach (var (z, shown) in new[] { (-0.125f, "Z=0.12"), (0.5f, "Z=-0.50") })
         {
