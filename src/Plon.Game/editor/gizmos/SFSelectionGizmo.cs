@@ -199,8 +199,14 @@ public sealed partial class SFSelectionGizmo : Component
     /// <summary>Whether a world point hits a selected object.</summary>
     public bool CheckSelectionPoint(Vector3 worldPoint) => _selection.Any(selected => SFPlonEditor.CheckObjectPoint(selected, worldPoint));
 
+    /// <summary>Switches the selection's colliders; the level is changed by it, so it counts as modified.</summary>
     public void OnCollisionToggled(bool on)
     {
+        if (_selection.Count > 0)
+        {
+            SFPlonGlobals.Modified = true;
+        }
+
         foreach (var collider in _selection.SelectMany(selected => selected.GetAllInChildren<Collider>(includeInactive: true)))
         {
             collider.Enabled = on;
