@@ -16,7 +16,8 @@ public static partial class EditorScene
         var radius = owner.AddChild("Light range").Add(new SFRadiusGizmo());
         radius.Owner.Active = false;
         var gizmo = owner.Add(new SFSelectionGizmo { ScaleGizmo = scale, RectGizmo = area, RadiusGizmo = radius });
-        var canvas = ToolCanvas(owner, "Selection tools").Require<Canvas>();
+        // On the editor's canvas when there is one, so that the tools that hide it hide these too.
+        var canvas = ToolCanvas(editor.EditorCanvas ?? owner, "Selection tools").Require<Canvas>();
         AddToolbar(editor, gizmo, canvas, materials);
         AddPropertyPanel(gizmo);
         editor.SelectionGizmo = gizmo;

@@ -9,6 +9,7 @@ public sealed partial class SFPlonEditor
     public SFOrbsPainter? OrbsPainter;
     public SFAnimatorTool? AnimatorTool;
     public SFRectGizmo? RectGizmo;
+    public SceneObject? EditorCanvas;
 
     public static bool CheckObjectPoint(SceneObject? placed, Vector3 worldPoint) => false;
 
