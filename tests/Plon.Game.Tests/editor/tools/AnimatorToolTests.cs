@@ -68,6 +68,29 @@ public sealed class AnimatorToolTests
         Assert.Null(tool.SelectionGizmo.OnObjectMovedAction);
     });
 
+    [Fact]
+    public void ThePathRecordedIsThePathPlayed() => Isolated.Run(static () =>
+    {
+        using var stage = new ToolStage();
+        var (tool, mover, platform) = Tool();
+        tool.OnNextFrameButtonClicked();
+        platform.Position = new Vector3(14, 0, 0);
+        tool.SelectionGizmo!.OnObjectMovedAction!(platform);
+        tool.Exit();
+
+        var visited = new List<Vector3>();
+        Clock.Scale = 1;
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Frames.Run();
+            visited.Add(platform.Position);
+        }
+
+        float Closest(Vector3 point) => visited.Min(at => Vector3.Distance(at, point));
+        Assert.All(new Vector3[] { new(14, 0, 0), new(10, 4, 0) }, keyframe => Assert.True(Closest(keyframe) < 0.2f, $"{keyframe} missed by {Closest(keyframe)}"));
+        Assert.True(visited.FindIndex(at => Vector3.Distance(at, new Vector3(14, 0, 0)) < 0.2f) < visited.FindIndex(at => Vector3.Distance(at, new Vector3(10, 4, 0)) < 0.2f));
+    });
+
     // A platform at (10, 0) whose path runs through (10, 0), (12, 0) and (10, 4), with the tool open on it.
     private static (SFAnimatorTool Tool, SFMover Mover, SceneObject Platform) Tool()
     {
