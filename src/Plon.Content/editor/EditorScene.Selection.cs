@@ -1,13 +1,14 @@
 namespace Plon.Content;
 
-// The selection: its box and handles in the world, the toolbar along the bottom, and the property panel on the left,
+// The selection: its box and handles in the world, its toggles along the top right, and under them the property panel,
 // whose rows are built from the widget templates kept, switched off, in its list.
 public static partial class EditorScene
 {
     private const float PanelWidth = 380;
     private const float RowWidth = 330;
+    private const float PanelTop = 126;
 
-    private static SFSelectionGizmo AddSelection(SFPlonEditor editor, Material[] materials)
+    private static SFSelectionGizmo AddSelection(SFPlonEditor editor)
     {
         var owner = new SceneObject("Selection");
         var scale = owner.AddChild("Scale handles").Add(new SFScaleGizmo());
@@ -15,42 +16,53 @@ public static partial class EditorScene
         area.Owner.Active = false;
         var radius = owner.AddChild("Light range").Add(new SFRadiusGizmo());
         radius.Owner.Active = false;
-        var gizmo = owner.Add(new SFSelectionGizmo { ScaleGizmo = scale, RectGizmo = area, RadiusGizmo = radius });
+        var gizmo = owner.Add(new SFSelectionGizmo
+        {
+            ScaleGizmo = scale,
+            RectGizmo = area,
+            RadiusGizmo = radius,
+            MaterialSelector = editor.MaterialSelector,
+        });
+
         // On the editor's canvas when there is one, so that the tools that hide it hide these too.
-        var canvas = ToolCanvas(editor.EditorCanvas ?? owner, "Selection tools").Require<Canvas>();
-        AddToolbar(editor, gizmo, canvas, materials);
-        AddPropertyPanel(gizmo);
+        var canvas = ToolsCanvas(editor.EditorCanvas ?? owner, "Selection tools");
+        var shown = canvas.AddBox("Shown while selected").Stretched();
+        gizmo.Toolbar = shown.Owner;
+        shown.Owner.Active = false;
+        AddSelectionToggles(gizmo, shown);
+        var components = AddComponentList(gizmo, canvas);
+        AddPropertyPanel(gizmo, shown, components);
         editor.SelectionGizmo = gizmo;
         editor.RectGizmo = area;
         return gizmo;
     }
 
-    private static void AddToolbar(SFPlonEditor editor, SFSelectionGizmo gizmo, Canvas canvas, Material[] materials)
+    private static void AddSelectionToggles(SFSelectionGizmo gizmo, UiRect shown)
     {
-        var toolbar = canvas.AddToolPanel("Toolbar", 960, 104).At(Anchor.BottomLeft, Margin, Margin);
-        toolbar.Owner.Active = false;
-        gizmo.Toolbar = toolbar.Owner;
-        var row = toolbar.AddRow(8).At(Anchor.Left, 14, 0);
-
-        var labels = row.AddColumn(0, width: 150);
-        gizmo.NameText = labels.AddLabel(Words.Raw(), 22, 150).Aligned(Anchor.Left);
-        gizmo.DepthText = labels.AddLabel(Words.Raw(), 18, 150).Aligned(Anchor.Left).Tinted(Theme.SoftText);
-
-        gizmo.LockXToggle = row.AddToolToggle("MoveX", Icons.ArrowsX, CTKeys.editor_chk_movex, _ => { }, isOn: true);
-        gizmo.LockYToggle = row.AddToolToggle("MoveY", Icons.ArrowsY, CTKeys.editor_chk_movey, _ => { }, isOn: true);
-        row.AddToolToggle("Collision", Icons.Collide, CTKeys.editor_txt_collision, gizmo.OnCollisionToggled, isOn: true);
-        gizmo.ScaleToggle = row.AddToolToggle("Scale", Icons.Scale, CTKeys.editor_chk_scale, gizmo.OnScaleToggleChanged);
-        row.AddToolToggle("Snap", Icons.Magnet, CTKeys.editor_chk_snap, gizmo.OnSnapToggleChanged, isOn: true);
-
-        var components = AddComponentPanel(gizmo, canvas);
-        row.AddPlainButton("AddComponent", Icons.Plus, onClick: () => Flip(components, gizmo.OnAddComponentButtonClicked), height: ToolHeight);
-        gizmo.RemoveComponentButton = row.AddPlainButton("RemoveComponent", Icons.Minus, onClick: () => Flip(components, gizmo.OnRemoveComponentButtonClicked), height: ToolHeight).Owner;
-        gizmo.MaterialSelector = editor.MaterialSelector ??= AddMaterialSelector(row, canvas, materials);
-        gizmo.MaterialSelector.Owner.Active = false;
-        toolbar.AddCapsuleLabel(CTKeys.editor_txt_hintselection, 540).At(Anchor.TopRight, 0, 56);
+        var bar = shown.AddBlockingPanel("Selection toggles", 0, 0).At(Anchor.TopRight, -ToolMargin, -ToolMargin);
+        var row = bar.AddRow(6);
+        bar.Owner.Add(new StackLayout { Padding = 12, FitWidth = true, FitHeight = true });
+        gizmo.LockXToggle = row.AddTile("MoveX", Icons.ArrowsX, CTKeys.editor_chk_movex, _ => { }, isOn: true);
+        gizmo.LockYToggle = row.AddTile("MoveY", Icons.ArrowsY, CTKeys.editor_chk_movey, _ => { }, isOn: true);
+        row.AddTile("Collision", Icons.Collide, CTKeys.editor_txt_collision, gizmo.OnCollisionToggled, isOn: true);
+        gizmo.ScaleToggle = row.AddTile("Scale", Icons.Scale, CTKeys.editor_chk_scale, gizmo.OnScaleToggleChanged);
+        row.AddTile("Snap", Icons.Magnet, CTKeys.editor_chk_snap, gizmo.OnSnapToggleChanged, isOn: true);
     }
 
-    // A second press on the list's button closes it.
+    // A list of the parts that can be added or removed; a second press on its button closes it.
+    private static SceneObject AddComponentList(SFSelectionGizmo gizmo, Canvas canvas)
+    {
+        var list = canvas.AddBox("Components", 280, 0).At(Anchor.TopRight, -ToolMargin - PanelWidth - 10, -PanelTop);
+        list.Owner.Add(new Image { Sprite = Art.Sprite("ui/kit/popup"), BlocksPointer = true });
+        list.Owner.Add(new StackLayout { Vertical = true, Spacing = 6, Padding = 10, FillAcross = true, FitHeight = true });
+        list.Owner.Add(new SFTouchBlocker());
+        var template = list.AddPlainButton("Component", Icons.Layers, Words.Raw(), height: 52);
+        template.Owner.Active = false;
+        (gizmo.ComponentPanel, gizmo.ComponentButtonTemplate) = (list.Owner, template.Owner);
+        list.Owner.Active = false;
+        return list.Owner;
+    }
+
     private static void Flip(SceneObject list, Action open)
     {
         if (list.Active)
@@ -63,57 +75,25 @@ public static partial class EditorScene
         }
     }
 
-    private static SceneObject AddComponentPanel(SFSelectionGizmo gizmo, Canvas canvas)
+    private static void AddPropertyPanel(SFSelectionGizmo gizmo, UiRect shown, SceneObject components)
     {
-        var list = canvas.AddBox("Components", 300, 0).At(Anchor.BottomLeft, 620, 132);
-        list.Owner.Add(new Image { Sprite = Art.Sprite("ui/kit/popup"), BlocksPointer = true });
-        list.Owner.Add(new StackLayout { Vertical = true, Spacing = 6, Padding = 10, FillAcross = true, FitHeight = true });
-        list.Owner.Add(new SFTouchBlocker());
-        var template = list.AddPlainButton("Component", Icons.Layers, Words.Raw(), height: 52);
-        template.Owner.Active = false;
-        (gizmo.ComponentPanel, gizmo.ComponentButtonTemplate) = (list.Owner, template.Owner);
-        list.Owner.Active = false;
-        return list.Owner;
-    }
+        var panel = shown.AddBlockingPanel("Properties", PanelWidth, 360).At(Anchor.TopRight, -ToolMargin, -PanelTop);
 
-    // The button shows the selected shape's fill; its popup holds a swatch for each fill.
-    private static SFMaterialSelector AddMaterialSelector(Component row, Canvas canvas, Material[] materials)
-    {
-        var button = row.AddCard("Material", ToolHeight + 20, ToolHeight + 20);
-        var shown = button.AddImage(Icons.Box).Stretched(8);
-        var popup = canvas.AddBox("Fills").At(Anchor.BottomLeft, 410, 132).Owner.Add(new GridLayout
-        {
-            Columns = 8,
-            CellSize = new Vector2(64, 64),
-            Spacing = 8,
-            Padding = 12,
-            FitWidth = true,
-            FitHeight = true,
-        });
-        popup.Owner.Add(new Image { Sprite = Art.Sprite("ui/kit/popup"), BlocksPointer = true });
-        popup.Owner.Add(new SFTouchBlocker());
-        var swatch = popup.AddCard("Swatch", 64, 64);
-        swatch.AddImage(Icons.Box).Named(SFMaterialSelector.SwatchImage).Stretched(6);
-        swatch.AddImage("ui/kit/selected").Stretched();
-        var toggle = swatch.Owner.Add(new Toggle { Face = swatch, OnMark = swatch.Owner.Children[^1] });
-        popup.Owner.Active = false;
-        var selector = button.Owner.Add(new SFMaterialSelector { Materials = materials, Panel = popup.Owner, MaterialTemplate = toggle, SelectedImage = shown });
-        PointerRelay.Of(button.Owner).On(PointerAction.Down, _ => selector.OnPointerDown());
-        return selector;
-    }
+        // The object's name and depth, and the buttons that add and remove its parts.
+        var header = panel.AddBox("Header", PanelWidth - 28, 60).At(Anchor.Top, 0, -12);
+        var labels = header.AddColumn(0, width: 220).At(Anchor.Left, 4, 0);
+        gizmo.NameText = labels.AddLabel(Words.Raw(), 24, 220).Aligned(Anchor.Left);
+        gizmo.DepthText = labels.AddLabel(Words.Raw(), 18, 220).Aligned(Anchor.Left).Tinted(Theme.SoftText);
+        var buttons = header.AddRow(8).At(Anchor.Right);
+        gizmo.RemoveComponentButton = buttons.AddPlainButton("RemoveComponent", Icons.Minus, onClick: () => Flip(components, gizmo.OnRemoveComponentButtonClicked), height: 52).Owner;
+        buttons.AddPlainButton("AddComponent", Icons.Plus, onClick: () => Flip(components, gizmo.OnAddComponentButtonClicked), height: 52);
 
-    private static void AddPropertyPanel(SFSelectionGizmo gizmo)
-    {
-        // On the toolbar, so that it shows exactly while the toolbar does.
-        var panel = gizmo.Toolbar!.Require<UiRect>().AddToolPanel("Properties", PanelWidth, 440).At(Anchor.TopLeft, 0, 450);
-        var list = panel.AddScrollList("List", PanelWidth - 20, 420, spacing: 6).At(Anchor.Center);
+        var list = panel.AddScrollList("List", PanelWidth - 20, 268, spacing: 6).At(Anchor.Bottom, 0, 6);
         gizmo.ScrollPanel = list;
         var content = list.Content;
-
         gizmo.SeparatorTemplate = content.AddBox("Separator", RowWidth, 40).Owner;
         gizmo.SeparatorTemplate.Get<UiRect>()!.AddLabel(Words.Raw(), 22, RowWidth).Aligned(Anchor.Left).Tinted(Theme.Accent).Stretched(new Padding(6, 0, 0, 6));
         gizmo.SeparatorTemplate.Get<UiRect>()!.AddDivider(RowWidth).At(Anchor.Bottom);
-
         gizmo.ActionButtonTemplate = content.AddPlainButton("Action", Icons.Next, Words.Raw(), height: 52).Owner;
         gizmo.ToggleButtonTemplate = content.AddToggle("Switch", Words.Raw()).Owner;
         gizmo.RectTemplate = content.AddToggleButton("Pick", Icons.Target, Words.Raw(), height: 52).Owner;
