@@ -93,7 +93,7 @@ public sealed partial class SFOutlinePainter : Component
                 PointOf(modified, k % n)?.SetStyle(SelectedStyle, on);
             }
 
-            modified.BuildMesh(modified.RenderPoints);
+            Rebuild(modified);
             SFPlonGlobals.Modified = true;
         }
 
@@ -191,7 +191,7 @@ public sealed partial class SFOutlinePainter : Component
                     shape.ClearStyle(SelectedStyle, rebuild: false);
                 }
 
-                shape.BuildMesh(shape.RenderPoints);
+                Rebuild(shape);
             }
         }
 
@@ -208,6 +208,16 @@ public sealed partial class SFOutlinePainter : Component
                 Apply();
             }
         }, showCancelButton: true, yesNoCancelAction: null);
+    }
+
+    // A rebuild makes a fresh fill, which takes back the colour chosen for the shape.
+    private static void Rebuild(SFSpline shape)
+    {
+        shape.BuildMesh(shape.RenderPoints);
+        if (shape.Owner.Get<MeshView>() is { } view && shape.Owner.GetInChildren<SFEditorObject>()?.OriginalColor is { } colour)
+        {
+            view.OwnMaterial.Color = colour;
+        }
     }
 
     private static SFSplinePoint? PointOf(SFSpline shape, int index) => index < shape.Points.Length ? shape.Points[index] : null;

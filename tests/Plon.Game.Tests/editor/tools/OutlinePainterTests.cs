@@ -13,6 +13,7 @@ public sealed class OutlinePainterTests
             using var stage = new ToolStage();
             var (painter, styles) = Painter();
             var shape = Ring(styles, Vector3.Zero);
+            shape.Owner.Add(new SFEditorObject { OriginalColor = new Color(0.2f, 0.5f, 1) });
             Array.ForEach(shape.Points, point => point.SetStyle(2, !on));
             painter.Splines = [shape];
             painter.SelectButton(1);
@@ -33,6 +34,7 @@ public sealed class OutlinePainterTests
             Assert.Equal(changed, switched.OrderBy(k => Array.IndexOf(changed, k)));
             Assert.True(SFPlonGlobals.Modified);
             Assert.All(shape.Points, point => Assert.False(point.GetStyle(0)));
+            Assert.Equal(new Color(0.2f, 0.5f, 1), shape.Owner.Require<MeshView>().Material.Color);
 
             ToolStage.Lift();
             Assert.True(painter.CheckInput());
