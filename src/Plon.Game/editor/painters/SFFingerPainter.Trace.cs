@@ -73,34 +73,51 @@ public sealed partial class SFFingerPainter
     }
 
     // From the first edge pixel on to the nearest one left, until none is near: other islands and holes are dropped.
-    private static List<(int X, int Y)> Chain(List<(int X, int Y)> edges)
+    // Among equally near ones the earliest in the scan wins; a grid of the pixels keeps the search to the neighbourhood.
+    private List<(int X, int Y)> Chain(List<(int X, int Y)> edges)
     {
         var chain = new List<(int X, int Y)>();
+        if (edges.Count == 0)
+        {
+            return chain;
+        }
+
+        var at = new List<int>?[Width * Height];
+        for (int k = 0; k < edges.Count; k++)
+        {
+            (at[(edges[k].Y * Width) + edges[k].X] ??= []).Add(k);
+        }
+
+        var taken = new bool[edges.Count];
         int current = 0;
-        while (edges.Count > 0)
+        while (true)
         {
             var (cx, cy) = edges[current];
             int found = -1, best = int.MaxValue;
-            for (int k = 0; k < edges.Count; k++)
+            for (int y = Math.Max(0, cy - ChainReach); y <= Math.Min(Height - 1, cy + ChainReach); y++)
             {
-                var (dx, dy) = (Math.Abs(edges[k].X - cx), Math.Abs(edges[k].Y - cy));
-                if (k != current && dx <= ChainReach && dy <= ChainReach && dx + dy < best)
+                for (int x = Math.Max(0, cx - ChainReach); x <= Math.Min(Width - 1, cx + ChainReach); x++)
                 {
-                    (found, best) = (k, dx + dy);
+                    int distance = Math.Abs(x - cx) + Math.Abs(y - cy);
+                    foreach (int k in at[(y * Width) + x] ?? [])
+                    {
+                        if (k != current && !taken[k] && (distance < best || (distance == best && k < found)))
+                        {
+                            (found, best) = (k, distance);
+                        }
+                    }
                 }
             }
 
             if (found < 0)
             {
-                break;
+                return chain;
             }
 
             chain.Add(edges[current]);
-            edges.RemoveAt(current);
-            current = found > current ? found - 1 : found;
+            taken[current] = true;
+            current = found;
         }
-
-        return chain;
     }
 
     private static List<Vector2> Simplify(List<Vector2> points)
