@@ -118,6 +118,18 @@ public sealed class PropertyPanelTests
         Assert.True(SFPlonGlobals.Modified);
     });
 
+    [Fact]
+    public void SmoothingAShapeMarksTheLevel() => Isolated.Run(static () =>
+    {
+        using var stage = new ToolStage();
+        var shape = new SceneObject("Shape").Add(new SFSpline());
+        shape.BuildMesh([.. new Vector3[] { new(0, 0, 0), new(0, 4, 0), new(4, 4, 0), new(4, 0, 0) }.Select((at, i) => new SFSplineRenderPoint { Segment = i, Pos = at })]);
+        var editable = shape.Owner.Add(new SFEditorObject());
+        Frames.Run();
+        editable.EditorActions.Single(action => action.Code == 'f').OnExecute();
+        Assert.True(SFPlonGlobals.Modified);
+    });
+
     /// <summary>A gizmo with the panel's widget templates in a content area, and stand-ins for its dialogs.</summary>
     internal static (SFSelectionGizmo Gizmo, SceneObject Content) Panel()
     {
