@@ -3,7 +3,10 @@ namespace Plon.Content;
 /// <summary>The art names of the white icons, which take any tint.</summary>
 public static class Icons
 {
+    public const string ArrowsX = "ui/icons/arrows-x";
+    public const string ArrowsY = "ui/icons/arrows-y";
     public const string Back = "ui/icons/back";
+    public const string Box = "ui/icons/box";
     public const string Brush = "ui/icons/brush";
     public const string Calendar = "ui/icons/calendar";
     public const string Camera = "ui/icons/camera";
@@ -11,9 +14,11 @@ public static class Icons
     public const string Clock = "ui/icons/clock";
     public const string Close = "ui/icons/close";
     public const string Cloud = "ui/icons/cloud";
+    public const string Collide = "ui/icons/collide";
     public const string Copy = "ui/icons/copy";
     public const string Credits = "ui/icons/credits";
     public const string Crystal = "ui/icons/crystal";
+    public const string Dots = "ui/icons/dots";
     public const string Down = "ui/icons/down";
     public const string Download = "ui/icons/download";
     public const string Editor = "ui/icons/editor";
@@ -25,6 +30,7 @@ public static class Icons
     public const string Gamepad = "ui/icons/gamepad";
     public const string Gear = "ui/icons/gear";
     public const string Gift = "ui/icons/gift";
+    public const string Grid = "ui/icons/grid";
     public const string Hand = "ui/icons/hand";
     public const string Heart = "ui/icons/heart";
     public const string Help = "ui/icons/help";
@@ -36,6 +42,7 @@ public static class Icons
     public const string Leaderboard = "ui/icons/leaderboard";
     public const string Left = "ui/icons/left";
     public const string Lock = "ui/icons/lock";
+    public const string Magnet = "ui/icons/magnet";
     public const string Map = "ui/icons/map";
     public const string Menu = "ui/icons/menu";
     public const string Minus = "ui/icons/minus";
@@ -45,6 +52,7 @@ public static class Icons
     public const string Next = "ui/icons/next";
     public const string Options = "ui/icons/options";
     public const string Orb = "ui/icons/orb";
+    public const string Outline = "ui/icons/outline";
     public const string Pause = "ui/icons/pause";
     public const string Play = "ui/icons/play";
     public const string Plon = "ui/icons/plon";
@@ -65,6 +73,7 @@ public static class Icons
     public const string Spinner = "ui/icons/spinner";
     public const string Star = "ui/icons/star";
     public const string Stop = "ui/icons/stop";
+    public const string Target = "ui/icons/target";
     public const string Tasks = "ui/icons/tasks";
     public const string Tip = "ui/icons/tip";
     public const string Trash = "ui/icons/trash";

@@ -211,10 +211,12 @@ public sealed partial class SFEditorObject
 
     private Color ShapeColor() => OriginalColor ?? Owner.Get<MeshView>()?.Material.Color ?? new Color(1, 0, 0, 1);
 
+    // Smoothing moves the outline that the file keeps, so the level has changed.
     private void Rebuild(SFSpline shape, bool smooth)
     {
         if (smooth)
         {
+            SFPlonGlobals.Modified = true;
             shape.SmoothRenderPoints();
         }
 
