@@ -80,9 +80,11 @@ public sealed partial class SFEditorLobby : Component
 
     protected override void OnFrame()
     {
+        // A list that fits has nowhere to go, whatever its position says.
         float position = ScrollRect?.Position.Y ?? 1;
-        ScrollUpArrow?.Color = Color.White.WithAlpha(position > 0 ? 1 : 0);
-        ScrollDownArrow?.Color = Color.White.WithAlpha(position < 1 ? 1 : 0);
+        bool scrolls = ScrollRect is { } list && list.Content.Rect.Height > list.View.Rect.Height;
+        ScrollUpArrow?.Color = Color.White.WithAlpha(scrolls && position > 0 ? 1 : 0);
+        ScrollDownArrow?.Color = Color.White.WithAlpha(scrolls && position < 1 ? 1 : 0);
 
         // Once for each press: held, it would leave again from the start screen's editor the moment it came back.
         if (SFInputManager.InstanceIfAlive?.ExecuteAction(SFControlGameAction.BackDeselect, navigationScreen: true) > 0 && !IsAsking)

@@ -18,4 +18,12 @@ public sealed partial class SFPlonEditor
     public void PlayGame(bool fromLobby, bool usePlayFromHerePoint)
     {
     }
+
+    public void OnEndLevelRetryButtonClicked()
+    {
+    }
+
+    public void OnEndLevelExitButtonClicked()
+    {
+    }
 }
