@@ -90,7 +90,8 @@ public sealed partial class SFEditorLobby
         if (bar is not null)
         {
             bar.Active = shown;
-            bar.GetInChildren<Image>(includeInactive: true)?.FillAmount = mark / SFEditorEndLevelDialog.BarScale;
+            // The bar lies in its track, so it is the innermost picture.
+            bar.GetAllInChildren<Image>(includeInactive: true).LastOrDefault()?.FillAmount = mark / SFEditorEndLevelDialog.BarScale;
         }
     }
 
