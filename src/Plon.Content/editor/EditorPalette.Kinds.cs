@@ -9,6 +9,10 @@ public static partial class EditorPalette
     private const float LampRange = 9;
     private const float LampGlow = 3.5f;
     private const float SoundGapShortest = 3;
+
+    // The face of a ground strip, below a sliver of rim at its top.
+    private const float StripTop = 0.05f;
+    private const float StripFace = 0.44f;
     private const float SoundGapLongest = 8;
 
     /// <summary>A lamp that lights what is round it.</summary>
@@ -39,6 +43,23 @@ public static partial class EditorPalette
         var frame = sprite.Frame;
         var (size, centre) = (frame.Size / Sprite.ArtUnitsPerWorldUnit, frame.Center / Sprite.ArtUnitsPerWorldUnit);
         root.Add(new BoxCollider { Size = size, Offset = centre });
+    });
+
+    /// <summary>
+    /// A run of a ground strip between its two end pieces, such as a pipe, solid along its face. The strips' pictures
+    /// hang from their top left corner with a shadow below the face.
+    /// </summary>
+    private static Template Strip(string art, int runs) => new("strip", root =>
+    {
+        var (run, start, end) = (Art.Sprite(art), Art.Sprite(art + "-start"), Art.Sprite(art + "-end"));
+        float x = 0;
+        foreach (var piece in new[] { start }.Concat(Enumerable.Repeat(run, runs)).Append(end))
+        {
+            SceneryParts.Add(root, piece, new Vector3(x, 0, 0), Sorting.Props);
+            x += piece.WorldSize.X;
+        }
+
+        root.Add(new BoxCollider { Size = new Vector2(x, StripFace), Offset = new Vector2(x / 2, -StripFace / 2 - StripTop) });
     });
 
     /// <summary>A zone of the level camera: inside it the camera keeps its own distance.</summary>

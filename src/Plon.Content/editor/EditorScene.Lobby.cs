@@ -44,7 +44,7 @@ public static partial class EditorScene
         lobby.LocalLevelsButton = tabs.AddToggleButton("LocalLevelsButton", Icons.Folder, CTKeys.editor_btn_my_levels, lobby.OnLocalButtonChanged, modes, 48).Wide(156);
         tabs.AddToggleButton("DownloadedLevelsButton", Icons.Download, CTKeys.editor_btn_local, lobby.OnDownloadedButtonChanged, modes, 48).Wide(156);
         lobby.RemoteLevelsButton = tabs.AddToggleButton("RemoteLevelsButton", Icons.Share, CTKeys.editor_btn_community, lobby.OnRemoteButtonChanged, modes, 48).Wide(156);
-        lobby.LocalLevelsButton.IsOn = true;
+        lobby.LocalLevelsButton.SetSilently(true);
 
         ScrollView list = column.AddScrollList("LevelList", ListPanelWidth - 2 * PanelInset, PanelHeight - 2 * PanelInset - 62, spacing: 8);
         lobby.ScrollRect = list;

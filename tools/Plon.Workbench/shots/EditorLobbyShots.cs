@@ -26,7 +26,31 @@ internal sealed class EditorLobbyShots : IShotSet
         new("editor-rate", game => Open<SFRateDialog>(game, dialog => dialog.Show(Scenes.Find<SFEditorLobby>()!.Levels[0]))),
         new("editor-username", game => Open<SFEditorUserNameDialog>(game, dialog => dialog.Show())),
         new("editor-sorting", game => Open<SFEditorSortingDialog>(game, dialog => dialog.Show())),
+        new("editor-palette", ShowPalette),
     ];
+
+    /// <summary>Every entry of the palette, a board to a row, with time standing still.</summary>
+    private static void ShowPalette(GameSession game)
+    {
+        const float Cell = 9;
+        game.LoadScene(() =>
+        {
+            var boards = EditorPalette.Boards.ToList();
+            int widest = boards.Max(board => board.Count());
+            var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3((widest - 1) * Cell / 2, -(boards.Count - 1) * Cell / 2, -10) };
+            eye.Add(new Camera { Orthographic = true, OrthographicSize = boards.Count * Cell / 2, Background = Color.Hex("#0b1f29") });
+            Lighting.Ambient = Color.Hex("#9ab7c2");
+            foreach (var (board, row) in boards.Select((board, row) => (board, row)))
+            {
+                foreach (var (entry, column) in board.Select((entry, column) => (entry, column)))
+                {
+                    entry.Spawn().Position = new Vector3(column * Cell, -row * Cell, 0);
+                }
+            }
+        });
+        Clock.Scale = 0;
+        game.RunSeconds(0.5f);
+    }
 
     private static void OpenLobby(GameSession game, bool levels = true)
     {
