@@ -7,6 +7,12 @@ internal sealed class EditorLobbyShots : IShotSet
     [
         new("editor-lobby", game => OpenLobby(game)),
         new("editor-lobby-empty", game => OpenLobby(game, levels: false)),
+        new("editor-community", game =>
+        {
+            OpenLobby(game);
+            game.Click("RemoteLevelsButton");
+            game.RunSeconds(0.3f);
+        }),
         new("editor-delete", game =>
         {
             OpenLobby(game);

@@ -1,7 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>The name, description and music of the level being edited. Cancel puts back the header as it was opened.</summary>
-public sealed class SFLevelPropertiesDialog : Component
+public sealed partial class SFLevelPropertiesDialog : Component
 {
     public const string AuthorNameKey = "AuthorName";
     public const string Anonymous = "Anonymous";

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plon.Game;
 
 /// <summary>The size of the editor's interface, a step at a time; each step is applied and stored at once.</summary>
-public sealed class SFResizeDialog : Component
+public sealed partial class SFResizeDialog : Component
 {
     public const string ScaleKey = "EditorScale";
     public const float Step = 0.05f;

@@ -1,7 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>The filter and order of the shared levels' list. Nothing acts on the choice in this edition.</summary>
-public sealed class SFEditorSortingDialog : Component
+public sealed partial class SFEditorSortingDialog : Component
 {
     public SceneObject? UiCanvas;
     public TextField? LevelNameInputField;

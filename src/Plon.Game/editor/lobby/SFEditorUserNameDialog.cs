@@ -1,7 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>The name shown beside shared levels. This edition checks its length and stores nothing.</summary>
-public sealed class SFEditorUserNameDialog : Component
+public sealed partial class SFEditorUserNameDialog : Component
 {
     public const string UserNameKey = "UserName";
 

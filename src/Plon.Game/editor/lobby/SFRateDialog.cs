@@ -1,7 +1,7 @@
 namespace Plon.Game;
 
 /// <summary>Stars for how good a level is and skulls for how hard. The answer goes nowhere in this edition.</summary>
-public sealed class SFRateDialog : Component
+public sealed partial class SFRateDialog : Component
 {
     public const int StartingMark = 3;
 
