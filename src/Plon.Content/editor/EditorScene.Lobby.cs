@@ -3,16 +3,21 @@ namespace Plon.Content;
 // The lobby: the player's levels on the left, the one selected on the right, and the way in and out along the bottom.
 public static partial class EditorScene
 {
-    private const float ListPanelWidth = 540;
-    private const float DetailsPanelWidth = 620;
+    private const float ListPanelWidth = 430;
+    private const float DetailsPanelWidth = 500;
     private const float PanelHeight = 500;
-    private const float PanelInset = 28;
+    private const float PanelInset = 26;
     private const float RowHeight = 60;
-    private const float ThumbnailWidth = 320;
-    private const float ThumbnailHeight = 225;
-    private const float CommandWidth = 176;
+    private const float ThumbnailWidth = 288;
+    private const float ThumbnailHeight = 203;
+    private const float CommandWidth = 142;
     private const float BarWidth = 72;
     private const float DetailsWidth = DetailsPanelWidth - 2 * PanelInset;
+
+    // The two panels side by side fit the narrowest screen, 960 wide.
+    private const float PanelGap = 16;
+    private const float PanelsWidth = ListPanelWidth + PanelGap + DetailsPanelWidth;
+    private const float TabWidth = 122;
 
     static partial void AddLobbyAndDialogs(SFPlonEditor editor)
     {
@@ -36,14 +41,21 @@ public static partial class EditorScene
 
     private static void AddLevelList(Canvas canvas, SFEditorLobby lobby)
     {
-        UiRect panel = canvas.AddPanel("LevelsPanel", ListPanelWidth, PanelHeight).Floating().At(Anchor.Center, -ListPanelWidth / 2 - 24, -10);
+        UiRect panel = canvas.AddPanel("LevelsPanel", ListPanelWidth, PanelHeight).Floating().At(Anchor.Center, (ListPanelWidth - PanelsWidth) / 2, -10);
         StackLayout column = panel.AddColumn(14, ListPanelWidth - 2 * PanelInset).At(Anchor.Top, 0, -PanelInset);
 
         StackLayout tabs = column.AddRow(8);
         var modes = tabs.Owner.Add<ToggleSet>();
-        lobby.LocalLevelsButton = tabs.AddToggleButton("LocalLevelsButton", Icons.Folder, CTKeys.editor_btn_my_levels, lobby.OnLocalButtonChanged, modes, 48).Wide(156);
-        tabs.AddToggleButton("DownloadedLevelsButton", Icons.Download, CTKeys.editor_btn_local, lobby.OnDownloadedButtonChanged, modes, 48).Wide(156);
-        lobby.RemoteLevelsButton = tabs.AddToggleButton("RemoteLevelsButton", Icons.Share, CTKeys.editor_btn_community, lobby.OnRemoteButtonChanged, modes, 48).Wide(156);
+        lobby.LocalLevelsButton = tabs.AddToggleButton("LocalLevelsButton", Icons.Folder, CTKeys.editor_btn_my_levels, lobby.OnLocalButtonChanged, modes, 48).Wide(TabWidth);
+        tabs.AddToggleButton("DownloadedLevelsButton", Icons.Download, CTKeys.editor_btn_local, lobby.OnDownloadedButtonChanged, modes, 48).Wide(TabWidth);
+        lobby.RemoteLevelsButton = tabs.AddToggleButton("RemoteLevelsButton", Icons.Share, CTKeys.editor_btn_community, lobby.OnRemoteButtonChanged, modes, 48).Wide(TabWidth);
+
+        // A narrow tab shrinks its word rather than break it.
+        foreach (var tab in tabs.Owner.Children)
+        {
+            tab.GetInChildren<Label>()!.Wrap = false;
+        }
+
         lobby.LocalLevelsButton.SetSilently(true);
 
         ScrollView list = column.AddScrollList("LevelList", ListPanelWidth - 2 * PanelInset, PanelHeight - 2 * PanelInset - 62, spacing: 8);
@@ -75,7 +87,7 @@ public static partial class EditorScene
 
     private static void AddDetails(Canvas canvas, SFEditorLobby lobby)
     {
-        UiRect panel = canvas.AddPanel("DetailsPanel", DetailsPanelWidth, PanelHeight).Floating().At(Anchor.Center, DetailsPanelWidth / 2 - 8, -10);
+        UiRect panel = canvas.AddPanel("DetailsPanel", DetailsPanelWidth, PanelHeight).Floating().At(Anchor.Center, (PanelsWidth - DetailsPanelWidth) / 2, -10);
         StackLayout details = panel.AddColumn(10).At(Anchor.Top, 0, -PanelInset);
         lobby.DetailsParent = details.Owner;
         StackLayout empty = panel.AddColumn(18).At(Anchor.Center);
@@ -116,18 +128,19 @@ public static partial class EditorScene
     /// <summary>Returns the button of the interface size, which the dialogs wire.</summary>
     private static Button AddBottomBar(Canvas canvas, SFEditorLobby lobby)
     {
-        canvas.AddPlainButton("ExitButton", Icons.Back, CTKeys.editor_btn_exit, lobby.OnExitButtonClicked).Wide(220).Floating().At(Anchor.BottomLeft, 36, 28);
+        canvas.AddPlainButton("ExitButton", Icons.Back, CTKeys.editor_btn_exit, lobby.OnExitButtonClicked).Wide(200).Floating().At(Anchor.BottomLeft, 24, 28);
         lobby.NewLevelButton = canvas.AddPlainButton("NewLevelButton", Icons.Plus, CTKeys.editor_btn_new, lobby.OnNewButtonClicked, ButtonStyle.Primary)
             .Wide(300).Floating().At(Anchor.Bottom, 0, 28).Owner;
 
-        StackLayout right = canvas.AddRow(10).At(Anchor.BottomRight, -36, 28);
-        StackLayout user = right.AddRow(8);
+        // Sharing shows the player's name where New stands otherwise.
+        StackLayout user = canvas.AddRow(8).At(Anchor.Bottom, 0, 34);
         user.AddIcon(Icons.Plon, 40);
-        lobby.UserNameText = user.AddLabel(Words.Raw(), 24, 200).Aligned(Anchor.Left);
-        user.AddPlainButton("ChangeNameButton", Icons.Brush, CTKeys.editor_btn_change, lobby.OnChangeNameButtonClicked, ButtonStyle.Ghost, 52).Wide(170);
+        lobby.UserNameText = user.AddLabel(Words.Raw(), 24, 150).Aligned(Anchor.Left);
+        user.AddPlainButton("ChangeNameButton", Icons.Brush, onClick: lobby.OnChangeNameButtonClicked, style: ButtonStyle.Ghost, height: 52);
         lobby.UserNamePanel = user.Owner;
         user.Owner.Active = false;
 
+        StackLayout right = canvas.AddRow(10).At(Anchor.BottomRight, -24, 28);
         StackLayout paging = right.AddRow(8);
         paging.AddPlainButton("PrevPageButton", Icons.Left, onClick: lobby.OnPrevPageButtonClicked, height: 52);
         lobby.PageText = paging.AddLabel(Words.Raw("1"), 24, 48);
