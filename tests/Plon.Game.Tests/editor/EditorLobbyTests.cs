@@ -8,8 +8,8 @@ public sealed partial class EditorLobbyTests
     public void TheListShowsEachReadableLevelOfItsKindAndNothingElse() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        WriteLevel(game, "mine", "Mine");
-        WriteLevel(game, "theirs", "Theirs", owned: false, rating: 2.5f);
+        WriteLevel(game, "mine", "Mine", thumbnail: new Texture(32, 24).EncodeJpeg());
+        WriteLevel(game, "theirs", "Theirs", owned: false, rating: 2.5f, thumbnail: [1, 2, 3]);
         WriteLevel(game, "PLAY", "Snapshot", fileName: "PLAY.PLON");
         WriteLevel(game, "../../outside", "Outside", fileName: "outside.plon");
         File.WriteAllBytes(Path.Combine(game.DataFolder, "broken.plon"), Level("broken", "Broken")[..12]);
@@ -21,6 +21,7 @@ public sealed partial class EditorLobbyTests
         Assert.False(row.FindChild(SFEditorLobby.RatingChild)!.Active);
         Assert.True(lobby.DetailsParent!.Active);
         Assert.Equal([true, true, true, false], Shown(lobby.EditButton, lobby.PlayButton, lobby.DeleteButton, lobby.AuthorText?.Owner));
+        Assert.Equal((32f, Color.White, false), (lobby.ThumbnailImage!.Sprite!.Size.X, lobby.ThumbnailImage.Color, lobby.NoThumbnailMark!.Active));
 
         game.Click("DownloadedLevelsButton");
         var theirs = Assert.Single(lobby.Levels);
@@ -30,6 +31,9 @@ public sealed partial class EditorLobbyTests
         Assert.Equal(0.5f, row.FindChild(SFEditorLobby.RatingChild)!.GetAllInChildren<Image>().Last().FillAmount);
         Assert.True(row.FindChild(SFEditorLobby.DownloadedChild)!.Active);
         Assert.Equal([false, true, true, true], Shown(lobby.EditButton, lobby.PlayButton, lobby.RateButton, lobby.AuthorText?.Owner));
+
+        // Bytes that are no picture show as no picture.
+        Assert.Equal((null, Color.Black, true), (lobby.ThumbnailImage.Sprite, lobby.ThumbnailImage.Color, lobby.NoThumbnailMark.Active));
     });
 
     [Fact]
@@ -143,13 +147,14 @@ public sealed partial class EditorLobbyTests
 
     private static bool[] Shown(params SceneObject?[] objects) => [.. objects.Select(shown => shown?.Active == true)];
 
-    internal static void WriteLevel(GameSession game, string id, string name, bool owned = true, float rating = 0, string? fileName = null) =>
-        File.WriteAllBytes(Path.Combine(game.DataFolder, fileName ?? id + ".plon"), Level(id, name, owned, rating));
+    private static void WriteLevel(
+        GameSession game, string id, string name, bool owned = true, float rating = 0, string? fileName = null, byte[]? thumbnail = null) =>
+        File.WriteAllBytes(Path.Combine(game.DataFolder, fileName ?? id + ".plon"), Level(id, name, owned, rating, thumbnail));
 
-    private static byte[] Level(string id, string name, bool owned = true, float rating = 0)
+    private static byte[] Level(string id, string name, bool owned = true, float rating = 0, byte[]? thumbnail = null)
     {
         var writer = new LevelWriter();
-        new SFEditorLevelInfo { Id = id, Name = name, IsOwned = owned, AverageRating = rating }.Serialize(writer);
+        new SFEditorLevelInfo { Id = id, Name = name, IsOwned = owned, AverageRating = rating, ThumbnailData = thumbnail ?? [] }.Serialize(writer);
         LevelCodec.WriteBody(writer, new LevelBody());
         return writer.ToArray();
     }
