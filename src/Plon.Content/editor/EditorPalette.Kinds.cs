@@ -6,6 +6,13 @@ public static partial class EditorPalette
     /// <summary>Furniture and tufts stand just behind the Plon.</summary>
     private const float Near = Depths.Furniture;
 
+    /// <summary>
+    /// Machines stand further back, though not as far as the campaign's: the palette films its boards in perspective,
+    /// and a picture far behind its board would drift off it. The depth command takes them further.
+    /// </summary>
+    private const float Behind = 2;
+    private const float MachineScale = 0.6f;
+
     private const float LampRange = 9;
     private const float LampGlow = 3.5f;
     private const float SoundGapShortest = 3;
@@ -32,8 +39,12 @@ public static partial class EditorPalette
     });
 
     /// <summary>A picture that stands behind the play, at a depth of its own.</summary>
-    private static Template Decor(string art, float depth = Depths.Machines) => new("decor", root =>
+    private static Template Decor(string art, float depth = Near) => new("decor", root =>
         SceneryParts.Add(root, Art.Sprite(art), new Vector3(0, 0, depth), Depths.LayerAt(depth)));
+
+    /// <summary>One of the chapters' great machines, drawn smaller than the campaign's far walls show them.</summary>
+    private static Template Machine(string art) => new("machine", root =>
+        SceneryParts.Add(root, Art.Sprite(art), new Vector3(0, 0, Behind), Depths.LayerAt(Behind)).Owner.LocalScale = new Vector3(MachineScale, MachineScale, 1));
 
     /// <summary>Pipework in the Plon's plane, as solid as the box round its picture.</summary>
     private static Template Pipe(string art) => new("pipe", root =>

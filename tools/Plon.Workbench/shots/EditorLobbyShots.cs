@@ -32,7 +32,7 @@ internal sealed class EditorLobbyShots : IShotSet
         new("editor-rate", game => Open<SFRateDialog>(game, dialog => dialog.Show(Scenes.Find<SFEditorLobby>()!.Levels[0]))),
         new("editor-username", game => Open<SFEditorUserNameDialog>(game, dialog => dialog.Show())),
         new("editor-sorting", game => Open<SFEditorSortingDialog>(game, dialog => dialog.Show())),
-        new("editor-palette", ShowPalette),
+        new("editor-entries", ShowPalette),
     ];
 
     /// <summary>Every entry of the palette, a board to a row, with time standing still.</summary>

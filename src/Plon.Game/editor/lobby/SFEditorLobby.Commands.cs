@@ -64,7 +64,13 @@ public sealed partial class SFEditorLobby
             {
                 editor.OnLoad();
                 Owner.Active = false;
-                editor.PlayGame(fromLobby: true, usePlayFromHerePoint: false);
+                if (!editor.PlayGame(fromLobby: true, usePlayFromHere: false))
+                {
+                    // The player has been told why; the lobby comes back.
+                    editor.Owner.Active = false;
+                    Owner.Active = true;
+                    SFScreenFader.GetInstance()?.FadeIn(OpenFadeInSeconds);
+                }
             });
         });
     }

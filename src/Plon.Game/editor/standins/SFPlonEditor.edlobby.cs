@@ -15,9 +15,7 @@ public sealed partial class SFPlonEditor
     {
     }
 
-    public void PlayGame(bool fromLobby, bool usePlayFromHerePoint)
-    {
-    }
+    public bool PlayGame(bool fromLobby, bool usePlayFromHere) => true;
 
     public void OnEndLevelRetryButtonClicked()
     {
