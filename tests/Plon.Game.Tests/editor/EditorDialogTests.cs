@@ -39,7 +39,7 @@ public sealed class EditorDialogTests
     {
         using var game = OpenEditor();
         var dialog = Scenes.Find<SFLevelPropertiesDialog>(includeInactive: true)!;
-        dialog.EditorMusic = dialog.Owner.Add(new SFEditorMusic { MusicClips = [.. new[] { "ui/click", "ui/open", "ui/toggle" }.Select(Sounds.Clip)] });
+        dialog.EditorMusic = dialog.Owner.Add(new SFEditorMusic { MusicClips = [.. new[] { "music/laboratory-2", "ui/open", "ui/toggle" }.Select(Sounds.Clip)] });
         MyDataStore.SetString(SFLevelPropertiesDialog.AuthorNameKey, "Ada");
         var header = new SFEditorLevelInfo { Id = "level", Name = "Old", Version = 3, Unitialized = true };
         List<bool> finished = [];
@@ -50,7 +50,7 @@ public sealed class EditorDialogTests
         Assert.Equal(("Ada", 4, "Old"), (header.AuthorName, header.Version, dialog.NameInputField!.Text));
         dialog.NameInputField.Text = "New";
         dialog.OnNextMusicButtonClicked();
-        Assert.Equal(("New", 0, "ui/click"), (header.Name, header.Music, dialog.SelectedMusicText!.Text));
+        Assert.Equal(("New", 0, "Laboratory 2"), (header.Name, header.Music, dialog.SelectedMusicText!.Text));
         dialog.OnCancelButtonClicked();
         Assert.Equal(("Old", "Ada", -1, 4, true), (header.Name, header.AuthorName, header.Music, header.Version, header.Unitialized));
         Assert.False(dialog.Owner.Active);

@@ -68,7 +68,14 @@ public sealed partial class SFLevelPropertiesDialog : Component
     public string MusicLabel()
     {
         int music = LevelInfo?.Music ?? -1;
-        return music >= 0 && music < ClipCount ? EditorMusic!.MusicClips[music].Name : CTManager.GetLocString(CTKeys.editor_dialog_music_none);
+        return music >= 0 && music < ClipCount ? ClipTitle(EditorMusic!.MusicClips[music].Name) : CTManager.GetLocString(CTKeys.editor_dialog_music_none);
+    }
+
+    /// <summary>"music/laboratory-2" reads as "Laboratory 2".</summary>
+    public static string ClipTitle(string clipName)
+    {
+        string title = clipName[(clipName.LastIndexOf('/') + 1)..].Replace('-', ' ');
+        return title.Length == 0 ? clipName : char.ToUpperInvariant(title[0]) + title[1..];
     }
 
     protected override void OnEnabled() => SFButtonShortcut.DisableShortcuts();

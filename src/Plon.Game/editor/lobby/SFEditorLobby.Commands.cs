@@ -64,7 +64,7 @@ public sealed partial class SFEditorLobby
             {
                 editor.OnLoad();
                 Owner.Active = false;
-                if (!editor.PlayGame(fromLobby: true, usePlayFromHere: false))
+                if (!editor.PlayGame(true, false))
                 {
                     // The player has been told why; the lobby comes back.
                     editor.Owner.Active = false;
