@@ -81,6 +81,25 @@ public sealed partial class EditorLobbyTests
     });
 
     [Fact]
+    public void CommandsActOnTheFileARowWasReadFrom() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        WriteLevel(game, "same", "First", fileName: "first.plon");
+        WriteLevel(game, "same", "Second", fileName: "second.plon");
+        var lobby = OpenLobby(game);
+        var editor = Scenes.Find<SFPlonEditor>(includeInactive: true)!;
+        Assert.Equal(["First", "Second"], lobby.Levels.Select(header => header.Name));
+
+        game.Click("DeleteButton");
+        game.Click("OkButton");
+        Assert.Equal(["second.plon"], Directory.GetFiles(game.DataFolder, "*.plon").Select(Path.GetFileName));
+
+        game.Click("EditButton");
+        game.RunSeconds(1);
+        Assert.Equal(Path.Combine(game.DataFolder, "second.plon"), editor.EditorLevelInfo.GetFullFileName());
+    });
+
+    [Fact]
     public void ALevelDamagedSinceItWasListedIsReportedAndTheLobbyStays() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
