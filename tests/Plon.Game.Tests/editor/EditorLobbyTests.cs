@@ -136,6 +136,12 @@ public sealed partial class EditorLobbyTests
         Assert.False(lobby.Owner.Active);
         Assert.True(editor.Owner.Active);
         Assert.NotEqual(SFEditorLobby.NewLevelId(), SFEditorLobby.NewLevelId());
+
+        // An id whose file exists is passed over.
+        Guid[] ids = [Guid.Parse("00000000-0000-0000-0000-00000000000a"), Guid.Parse("00000000-0000-0000-0000-00000000000b")];
+        WriteLevel(game, ids[0].ToString(), "Taken");
+        int next = 0;
+        Assert.Equal(ids[1].ToString(), SFEditorLobby.NewLevelId(() => ids[next++]));
     });
 
     [Fact]

@@ -175,13 +175,16 @@ public sealed partial class SFEditorLobby
     {
     }
 
-    /// <summary>A fresh id that names no file yet, so that a new level never takes the place of another.</summary>
-    public static string NewLevelId()
+    /// <summary>
+    /// A fresh id that names no file yet, so that a new level never takes the place of another: the random source is
+    /// seeded, and a seed that comes round again would otherwise give an old level's id.
+    /// </summary>
+    public static string NewLevelId(Func<Guid>? next = null)
     {
         string id;
         do
         {
-            id = Rng.NewGuid().ToString("D");
+            id = (next ?? Rng.NewGuid)().ToString("D");
         }
         while (Files.Exists(LevelFiles.PathOf(id + SFEditorLevelInfo.Extension)));
         return id;
