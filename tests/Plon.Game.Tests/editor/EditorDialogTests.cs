@@ -69,6 +69,13 @@ public sealed class EditorDialogTests
         dialog.OnOkButtonClicked();
         Assert.Equal([false, true], finished);
         Assert.False(header.Unitialized);
+
+        // A header that a file could not hold, such as one without an id yet, still puts itself back.
+        var blank = new SFEditorLevelInfo { Id = "", Name = "Blank" };
+        dialog.SetLevelInfo(blank);
+        dialog.OnNameValueChanged("Changed");
+        dialog.OnCancelButtonClicked();
+        Assert.Equal("Blank", blank.Name);
     });
 
     [Theory]
