@@ -44,7 +44,10 @@ public static partial class EditorPalette
 
     /// <summary>One of the chapters' great machines, drawn smaller than the campaign's far walls show them.</summary>
     private static Template Machine(string art) => new("machine", root =>
-        SceneryParts.Add(root, Art.Sprite(art), new Vector3(0, 0, Behind), Depths.LayerAt(Behind)).Owner.LocalScale = new Vector3(MachineScale, MachineScale, 1));
+    {
+        SpriteView view = SceneryParts.Add(root, Art.Sprite(art), new Vector3(0, 0, Behind), Depths.LayerAt(Behind));
+        view.Owner.LocalScale = new Vector3(MachineScale, MachineScale, 1);
+    });
 
     /// <summary>Pipework in the Plon's plane, as solid as the box round its picture.</summary>
     private static Template Pipe(string art) => new("pipe", root =>
@@ -81,7 +84,12 @@ public static partial class EditorPalette
     private static Template FogZone() => new("fog zone", root =>
     {
         root.AddZone(new Vector2(12, 8));
-        root.Add(new SFFogSettings { FogColor = Color.Hex("#3a2a66").WithAlpha(0.7f), FogMinDistance = Depths.HazeStart, FogMaxDistance = Depths.HazeEnd });
+        root.Add(new SFFogSettings
+        {
+            FogColor = Color.Hex("#3a2a66").WithAlpha(0.7f),
+            FogMinDistance = Depths.HazeStart,
+            FogMaxDistance = Depths.HazeEnd,
+        });
     });
 
     /// <summary>Particles that run by themselves, and now and then a sound from the same place.</summary>

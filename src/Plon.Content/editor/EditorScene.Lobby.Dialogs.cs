@@ -43,14 +43,17 @@ public static partial class EditorScene
         messageBox.MessageText.Alignment = Anchor.Center;
 
         StackLayout okCancel = box.Body.AddRow();
-        messageBox.OkButton = Answer(okCancel, "OkButton", Icons.Check, CTKeys.editor_btn_ok, () => messageBox.OnOkButtonClicked(true), ButtonStyle.Primary).Owner;
-        messageBox.CancelButton = Answer(okCancel, "CancelButton", Icons.Close, CTKeys.editor_btn_cancel, () => messageBox.OnOkButtonClicked(false)).Owner;
+        messageBox.OkButton =
+            Answer(okCancel, "OkButton", Icons.Check, CTKeys.editor_btn_ok, () => messageBox.OnOkButtonClicked(true), ButtonStyle.Primary).Owner;
+        messageBox.CancelButton =
+            Answer(okCancel, "CancelButton", Icons.Close, CTKeys.editor_btn_cancel, () => messageBox.OnOkButtonClicked(false)).Owner;
         messageBox.OkCancelButtons = okCancel.Owner;
 
         StackLayout yesNoCancel = box.Body.AddRow();
         Answer(yesNoCancel, "YesButton", Icons.Check, CTKeys.editor_btn_yes, () => messageBox.OnYesButtonClicked(0), ButtonStyle.Primary).Wide(170);
         Answer(yesNoCancel, "NoButton", Icons.Close, CTKeys.editor_btn_no, () => messageBox.OnYesButtonClicked(1)).Wide(170);
-        Answer(yesNoCancel, "YesNoCancelButton", Icons.Back, CTKeys.editor_btn_cancel, () => messageBox.OnYesButtonClicked(2), ButtonStyle.Ghost).Wide(170);
+        Answer(yesNoCancel, "YesNoCancelButton", Icons.Back, CTKeys.editor_btn_cancel, () => messageBox.OnYesButtonClicked(2), ButtonStyle.Ghost)
+            .Wide(170);
         messageBox.YesNoCancelButtons = yesNoCancel.Owner;
         yesNoCancel.Owner.Active = false;
         return messageBox;
@@ -97,8 +100,8 @@ public static partial class EditorScene
         StackLayout answers = panel.Body.AddRow();
         Answer(answers, "RetryButton", Icons.Retry, CTKeys.editor_btn_retry, editor.OnEndLevelRetryButtonClicked, ButtonStyle.Primary).Wide(170);
         Answer(answers, "ExitButton", Icons.Brush, CTKeys.editor_btn_edit, editor.OnEndLevelExitButtonClicked).Wide(170);
-        dialog.RateButton = Answer(answers, "RateButton", Icons.Star, CTKeys.editor_btn_rate, () => lobby.RateDialog?.Show(editor.EditorLevelInfo), ButtonStyle.Reward)
-            .Wide(170).Owner;
+        Action rate = () => lobby.RateDialog?.Show(editor.EditorLevelInfo);
+        dialog.RateButton = Answer(answers, "RateButton", Icons.Star, CTKeys.editor_btn_rate, rate, ButtonStyle.Reward).Wide(170).Owner;
         return dialog;
     }
 
@@ -115,7 +118,8 @@ public static partial class EditorScene
     {
         Dialog panel = AddEditorDialog(canvas, "SortingDialog", CTKeys.editor_txt_filterby, Icons.Search);
         var dialog = panel.Root.Add(new SFEditorSortingDialog { UiCanvas = panel.Root });
-        dialog.LevelNameInputField = AddClearableField(panel.Body, "LevelNameInputField", CTKeys.ediitor_txt_levelname, dialog.OnClearNameButtonClicked);
+        dialog.LevelNameInputField =
+            AddClearableField(panel.Body, "LevelNameInputField", CTKeys.ediitor_txt_levelname, dialog.OnClearNameButtonClicked);
         dialog.AuthorInputField = AddClearableField(panel.Body, "AuthorInputField", CTKeys.editor_txt_author, dialog.OnClearAuthorButtonClicked);
         panel.Body.AddLabel(CTKeys.editor_txt_sortby, 22, DialogRow).Aligned(Anchor.Left).Tinted(Theme.SoftText);
         StackLayout orders = panel.Body.AddRow();

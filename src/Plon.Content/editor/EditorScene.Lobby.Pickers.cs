@@ -55,7 +55,8 @@ public static partial class EditorScene
         }
 
         StackLayout answers = panel.Body.AddRow(12);
-        answers.AddPlainButton("DeleteButton", Icons.Back, onClick: () => dialog.OnButtonClicked(SFNumberDialog.DeleteKey), style: ButtonStyle.Ghost, height: KeyHeight);
+        Action delete = () => dialog.OnButtonClicked(SFNumberDialog.DeleteKey);
+        answers.AddPlainButton("DeleteButton", Icons.Back, onClick: delete, style: ButtonStyle.Ghost, height: KeyHeight);
         answers.AddPlainButton("CancelButton", Icons.Close, CTKeys.editor_btn_cancel, dialog.OnCancelButtonClicked, height: KeyHeight).Wide(130);
         answers.AddPlainButton("OkButton", Icons.Check, CTKeys.editor_btn_ok, dialog.OnOkButtonClicked, ButtonStyle.Primary, KeyHeight).Wide(130);
     }

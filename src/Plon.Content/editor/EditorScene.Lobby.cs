@@ -18,6 +18,7 @@ public static partial class EditorScene
     private const float PanelGap = 16;
     private const float PanelsWidth = ListPanelWidth + PanelGap + DetailsPanelWidth;
     private const float TabWidth = 122;
+    private const float TabHeight = 48;
 
     static partial void AddLobbyAndDialogs(SFPlonEditor editor)
     {
@@ -41,14 +42,17 @@ public static partial class EditorScene
 
     private static void AddLevelList(Canvas canvas, SFEditorLobby lobby)
     {
-        UiRect panel = canvas.AddPanel("LevelsPanel", ListPanelWidth, PanelHeight).Floating().At(Anchor.Center, (ListPanelWidth - PanelsWidth) / 2, -10);
+        UiRect panel = canvas.AddPanel("LevelsPanel", ListPanelWidth, PanelHeight)
+            .Floating().At(Anchor.Center, (ListPanelWidth - PanelsWidth) / 2, -10);
         StackLayout column = panel.AddColumn(14, ListPanelWidth - 2 * PanelInset).At(Anchor.Top, 0, -PanelInset);
 
         StackLayout tabs = column.AddRow(8);
         var modes = tabs.Owner.Add<ToggleSet>();
-        lobby.LocalLevelsButton = tabs.AddToggleButton("LocalLevelsButton", Icons.Folder, CTKeys.editor_btn_my_levels, lobby.OnLocalButtonChanged, modes, 48).Wide(TabWidth);
-        tabs.AddToggleButton("DownloadedLevelsButton", Icons.Download, CTKeys.editor_btn_local, lobby.OnDownloadedButtonChanged, modes, 48).Wide(TabWidth);
-        lobby.RemoteLevelsButton = tabs.AddToggleButton("RemoteLevelsButton", Icons.Share, CTKeys.editor_btn_community, lobby.OnRemoteButtonChanged, modes, 48).Wide(TabWidth);
+        Toggle Tab(string name, string icon, string key, Action<bool> changed) =>
+            tabs.AddToggleButton(name, icon, key, changed, modes, TabHeight).Wide(TabWidth);
+        lobby.LocalLevelsButton = Tab("LocalLevelsButton", Icons.Folder, CTKeys.editor_btn_my_levels, lobby.OnLocalButtonChanged);
+        Tab("DownloadedLevelsButton", Icons.Download, CTKeys.editor_btn_local, lobby.OnDownloadedButtonChanged);
+        lobby.RemoteLevelsButton = Tab("RemoteLevelsButton", Icons.Share, CTKeys.editor_btn_community, lobby.OnRemoteButtonChanged);
 
         // A narrow tab shrinks its word rather than break it.
         foreach (var tab in tabs.Owner.Children)
@@ -73,7 +77,8 @@ public static partial class EditorScene
         Toggle row = content.AddToggleButton("LevelRow", Icons.Flag, Words.Raw(), set: rows, height: RowHeight);
         row.Caption().Named(SFEditorLobby.NameChild).Aligned(Anchor.Left).Area.AnchorMax = new Vector2(0.62f, 1);
         row.Owner.Add<SFToggleable>();
-        row.AddIcon(Icons.Download, 28).Named(SFEditorLobby.DownloadedChild).Tinted(Theme.Accent).At(Anchor.Right, -BarWidth - 34).Owner.Active = false;
+        Image downloaded = row.AddIcon(Icons.Download, 28).Named(SFEditorLobby.DownloadedChild).Tinted(Theme.Accent);
+        downloaded.At(Anchor.Right, -BarWidth - 34).Owner.Active = false;
         AddRowBar(row, SFEditorLobby.RatingChild, Theme.Gold, 10);
         AddRowBar(row, SFEditorLobby.DifficultyChild, Theme.Danger, -10);
         return row.Owner;
@@ -87,7 +92,8 @@ public static partial class EditorScene
 
     private static void AddDetails(Canvas canvas, SFEditorLobby lobby)
     {
-        UiRect panel = canvas.AddPanel("DetailsPanel", DetailsPanelWidth, PanelHeight).Floating().At(Anchor.Center, (PanelsWidth - DetailsPanelWidth) / 2, -10);
+        UiRect panel = canvas.AddPanel("DetailsPanel", DetailsPanelWidth, PanelHeight)
+            .Floating().At(Anchor.Center, (PanelsWidth - DetailsPanelWidth) / 2, -10);
         StackLayout details = panel.AddColumn(10).At(Anchor.Top, 0, -PanelInset);
         lobby.DetailsParent = details.Owner;
         StackLayout empty = panel.AddColumn(18).At(Anchor.Center);
@@ -112,11 +118,13 @@ public static partial class EditorScene
         StackLayout commands = details.AddRow(10);
         lobby.EditButton = Command(commands, "EditButton", Icons.Brush, CTKeys.editor_btn_edit, lobby.OnEditButtonClicked, ButtonStyle.Primary);
         lobby.PlayButton = Command(commands, "PlayButton", Icons.Play, CTKeys.editor_btn_play, lobby.OnPlayButtonClicked);
-        lobby.DeleteButton = Command(commands, "DeleteButton", Icons.Trash, CTKeys.editor_btn_delete, lobby.OnDeleteButtonClicked, ButtonStyle.Danger);
+        lobby.DeleteButton =
+            Command(commands, "DeleteButton", Icons.Trash, CTKeys.editor_btn_delete, lobby.OnDeleteButtonClicked, ButtonStyle.Danger);
 
         StackLayout sharing = details.AddRow(10);
         lobby.UploadButton = Command(sharing, "UploadButton", Icons.Upload, CTKeys.editor_btn_upload, lobby.OnUploadButtonClicked, ButtonStyle.Ghost);
-        lobby.DownloadButton = Command(sharing, "DownloadButton", Icons.Download, CTKeys.editor_btn_download, lobby.OnDownloadButtonClicked, ButtonStyle.Ghost);
+        lobby.DownloadButton =
+            Command(sharing, "DownloadButton", Icons.Download, CTKeys.editor_btn_download, lobby.OnDownloadButtonClicked, ButtonStyle.Ghost);
         lobby.RateButton = Command(sharing, "RateButton", Icons.Star, CTKeys.editor_btn_rate, lobby.OnRateButtonClicked, ButtonStyle.Ghost);
         lobby.RemoveButton = Command(sharing, "RemoveButton", Icons.Close, CTKeys.editor_btn_remove, lobby.OnRemoveButtonClicked, ButtonStyle.Ghost);
         lobby.PropsButton = Command(sharing, "PropsButton", Icons.Sliders, CTKeys.editor_btn_config, () => { }, ButtonStyle.Ghost);
@@ -128,9 +136,10 @@ public static partial class EditorScene
     /// <summary>Returns the button of the interface size, which the dialogs wire.</summary>
     private static Button AddBottomBar(Canvas canvas, SFEditorLobby lobby)
     {
-        canvas.AddPlainButton("ExitButton", Icons.Back, CTKeys.editor_btn_exit, lobby.OnExitButtonClicked).Wide(200).Floating().At(Anchor.BottomLeft, 24, 28);
-        lobby.NewLevelButton = canvas.AddPlainButton("NewLevelButton", Icons.Plus, CTKeys.editor_btn_new, lobby.OnNewButtonClicked, ButtonStyle.Primary)
-            .Wide(300).Floating().At(Anchor.Bottom, 0, 28).Owner;
+        canvas.AddPlainButton("ExitButton", Icons.Back, CTKeys.editor_btn_exit, lobby.OnExitButtonClicked)
+            .Wide(200).Floating().At(Anchor.BottomLeft, 24, 28);
+        Button create = canvas.AddPlainButton("NewLevelButton", Icons.Plus, CTKeys.editor_btn_new, lobby.OnNewButtonClicked, ButtonStyle.Primary);
+        lobby.NewLevelButton = create.Wide(300).Floating().At(Anchor.Bottom, 0, 28).Owner;
 
         // Sharing shows the player's name where New stands otherwise.
         StackLayout user = canvas.AddRow(8).At(Anchor.Bottom, 0, 34);

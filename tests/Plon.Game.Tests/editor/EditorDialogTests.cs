@@ -39,7 +39,8 @@ public sealed class EditorDialogTests
     {
         using var game = OpenEditor();
         var dialog = Scenes.Find<SFLevelPropertiesDialog>(includeInactive: true)!;
-        dialog.EditorMusic = dialog.Owner.Add(new SFEditorMusic { MusicClips = [.. new[] { "music/laboratory-2", "ui/open", "ui/toggle" }.Select(Sounds.Clip)] });
+        string[] clips = ["music/laboratory-2", "ui/open", "ui/toggle"];
+        dialog.EditorMusic = dialog.Owner.Add(new SFEditorMusic { MusicClips = [.. clips.Select(Sounds.Clip)] });
         MyDataStore.SetString(SFLevelPropertiesDialog.AuthorNameKey, "Ada");
         var header = new SFEditorLevelInfo { Id = "level", Name = "Old", Version = 3, Unitialized = true };
         List<bool> finished = [];
@@ -186,7 +187,8 @@ public sealed class EditorDialogTests
         SFPlonGlobals.DeathCount = 2;
         result.Show(new SFEditorLevelInfo { Name = "Vat hop", AverageRating = 2.5f, Difficulty = 5, IsOwned = true });
         Assert.True(result.Owner.Active);
-        Assert.Equal(("Vat hop", 0.5f, 1f, "2", false), (result.LevelNameText!.Text, result.RatingImage!.FillAmount, result.DifficultyImage!.FillAmount, result.DeathCountText!.Text, result.RateButton!.Active));
+        Assert.Equal(("Vat hop", 0.5f, 1f), (result.LevelNameText!.Text, result.RatingImage!.FillAmount, result.DifficultyImage!.FillAmount));
+        Assert.Equal(("2", false), (result.DeathCountText!.Text, result.RateButton!.Active));
         result.Hide();
         result.Show(new SFEditorLevelInfo { IsOwned = false });
         Assert.True(result.RateButton.Active);

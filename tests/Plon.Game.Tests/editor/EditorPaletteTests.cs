@@ -16,7 +16,8 @@ public sealed class EditorPaletteTests
 
         Assert.Equal(EditorPalette.Entries.Count, EditorPalette.Entries.Select(entry => entry.Name).Distinct().Count());
         Assert.DoesNotContain("Shape", EditorPalette.Entries.Select(entry => entry.Name));
-        Assert.Empty(prefabs.Where(prefab => !prefab.GetAllInChildren<SpriteView>().Any(sprite => sprite.Material.Blend != BlendMode.Additive)).Select(prefab => prefab.Name));
+        static bool Pickable(SceneObject prefab) => prefab.GetAllInChildren<SpriteView>().Any(sprite => sprite.Material.Blend != BlendMode.Additive);
+        Assert.Empty(prefabs.Where(prefab => !Pickable(prefab)).Select(prefab => prefab.Name));
         foreach (var prefab in prefabs)
         {
             Assert.NotNull(prefab.Get<SFEditorObject>());
@@ -85,7 +86,8 @@ public sealed class EditorPaletteTests
         Assert.All(EditorPalette.Boards, group => Assert.True(group.Count() >= 3, group.Key));
         Assert.All(EditorPalette.BoardNames, name => Assert.NotEqual("", CTManager.GetLocString(EditorPalette.TitleKey(name))));
 
-        var kinds = prefabs.ToDictionary(prefab => prefab.Name, prefab => prefab.Get<SFEditorObject>()!.VariableCategories.Select(category => category.Name).ToHashSet());
+        var kinds = prefabs.ToDictionary(
+            prefab => prefab.Name, prefab => prefab.Get<SFEditorObject>()!.VariableCategories.Select(category => category.Name).ToHashSet());
         Assert.All(kinds, entry => Assert.Contains(CTManager.GetLocString(CTKeys.editor_txt_object), entry.Value));
         foreach (var (entry, expected) in Samples)
         {

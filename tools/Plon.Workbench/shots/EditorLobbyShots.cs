@@ -43,7 +43,8 @@ internal sealed class EditorLobbyShots : IShotSet
         {
             var boards = EditorPalette.Boards.ToList();
             int widest = boards.Max(board => board.Count());
-            var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3((widest - 1) * Cell / 2, -(boards.Count - 1) * Cell / 2, -10) };
+            var middle = new Vector3((widest - 1) * Cell / 2, -(boards.Count - 1) * Cell / 2, -10);
+            var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = middle };
             eye.Add(new Camera { Orthographic = true, OrthographicSize = boards.Count * Cell / 2, Background = Color.Hex("#0b1f29") });
             Lighting.Ambient = Color.Hex("#9ab7c2");
             foreach (var (board, row) in boards.Select((board, row) => (board, row)))

@@ -68,7 +68,9 @@ public sealed partial class SFLevelPropertiesDialog : Component
     public string MusicLabel()
     {
         int music = LevelInfo?.Music ?? -1;
-        return music >= 0 && music < ClipCount ? ClipTitle(EditorMusic!.MusicClips[music].Name) : CTManager.GetLocString(CTKeys.editor_dialog_music_none);
+        return music >= 0 && music < ClipCount
+            ? ClipTitle(EditorMusic!.MusicClips[music].Name)
+            : CTManager.GetLocString(CTKeys.editor_dialog_music_none);
     }
 
     /// <summary>"music/laboratory-2" reads as "Laboratory 2".</summary>
