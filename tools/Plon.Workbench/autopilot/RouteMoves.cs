@@ -10,11 +10,11 @@ internal static class RouteMoves
         ["hard"] = _ => pilot => pilot.Stiffen(1),
         ["middle"] = _ => pilot => pilot.Stiffen(0),
         ["soft"] = _ => pilot => pilot.Stiffen(-1),
-        ["roll"] = line => With(X(line, "to"), (pilot, x) => pilot.Roll(x)),
+        ["roll"] = line => With((X: X(line, "to"), Leaping: line.Flag("leaping")), (pilot, how) => pilot.Roll(how.X, how.Leaping)),
         ["stop"] = line => With(RequiredAim(line), (pilot, aim) => pilot.Stop(aim())),
         ["jump"] = Jump,
         ["land"] = line => With(Aim(line), (pilot, aim) => pilot.Land(aim?.Invoke())),
-        ["smash"] = line => With((Aim: RequiredAim(line), From: JumpFrom(line)), (pilot, how) => pilot.Smash(how.Aim(), how.From)),
+        ["smash"] = Smash,
         ["attack"] = Attack,
         ["collect"] = line => With(line.Positive("within", DefaultCollectRadius), (pilot, radius) => pilot.Collect(radius)),
         ["swim"] = line => With(line.Points(1), (pilot, points) => Array.ForEach(points, pilot.Swim)),
@@ -54,6 +54,22 @@ internal static class RouteMoves
         return line.Has("to") && X(line, "to") is var x ? () => Target.At(x) : null;
     }
 
+    // With "vulnerable", a smash at an enemy gives up on the ground once the enemy can no longer be hurt.
+    private static Action<Pilot> Smash(Statement line)
+    {
+        (Func<Target> aim, float from, bool onlyIfVulnerable) = (RequiredAim(line), JumpFrom(line), line.Flag("vulnerable"));
+        if (onlyIfVulnerable && !line.Has("on"))
+        {
+            throw line.Error("'vulnerable' needs on=ID of an enemy");
+        }
+
+        return pilot =>
+        {
+            SFEnemy? enemy = onlyIfVulnerable ? Named(line.Text("on")).GetInChildren<SFEnemy>() : null;
+            pilot.Smash(aim(), from, enemy == null ? null : () => enemy.CanBeKilled);
+        };
+    }
+
     private static Action<Pilot> Jump(Statement line)
     {
         (float? at, Func<Target>? aim, bool lands) = (line.Has("at") ? X(line, "at") : null, Aim(line), !line.Flag("only"));
@@ -81,6 +97,9 @@ internal static class RouteMoves
     {
         Func<Pilot, Func<bool>> begin = RouteConditions.Read(line);
         (Func<Target>? aim, bool keepsKeys) = (Aim(line), line.Flag("rolling"));
-        return keepsKeys ? pilot => pilot.Until(begin(pilot)) : pilot => pilot.Wait(begin(pilot), aim?.Invoke());
+        float patience = line.Positive("patience", Pilot.Patience);
+        return keepsKeys
+            ? pilot => pilot.Until(begin(pilot), patience: patience)
+            : pilot => pilot.Wait(begin(pilot), aim?.Invoke(), patience);
     }
 }
