@@ -155,4 +155,13 @@ public static partial class CTKeys
     public const string editor_txt_light = "editor_txt_light";
     public const string editor_txt_range = "editor_txt_range";
     public const string editor_txt_intensity = "editor_txt_intensity";
+
+    // The lobby's and the dialogs' own messages.
+    public const string editor_dialog_music_none = "editor_dialog_music_none";
+    public const string editor_dialog_properties = "editor_dialog_properties";
+    public const string editor_dialog_result = "editor_dialog_result";
+    public const string editor_lobby_delete_failed = "editor_lobby_delete_failed";
+    public const string editor_lobby_empty = "editor_lobby_empty";
+    public const string editor_lobby_no_picture = "editor_lobby_no_picture";
+    public const string editor_lobby_open_failed = "editor_lobby_open_failed";
 }

@@ -1,9 +1,0 @@
-namespace Plon.Game;
-
-// Stand-in until the message box lands.
-public sealed partial class SFEditorMessageBox : Component
-{
-    public void ShowMessage(string message, Action<bool>? action, bool showCancelButton, Action<int>? yesNoCancelAction)
-    {
-    }
-}
