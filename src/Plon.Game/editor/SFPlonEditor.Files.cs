@@ -160,6 +160,7 @@ public sealed partial class SFPlonEditor
         }
 
         _sceneObjects.Clear();
+        OrbsPainter?.Clear();
         GridOrbs.Clear();
         FreeOrbs.Clear();
         SFFogSettings.ClearDynamicMaterials();
@@ -203,6 +204,13 @@ public sealed partial class SFPlonEditor
             SFTimerManager.GetInstance().AddTimer(RelinkDelay, () => groups.Where(group => group.Exists()).ToList().ForEach(group => group.Relink()), useRealTime: true);
         }
 
+        if (OrbsPainter is { } painter)
+        {
+            body.GridOrbs.ForEach(orb => painter.AddOrb(orb.X, orb.Y, add: true));
+            body.FreeOrbs.ForEach(orb => painter.AddFreeOrb(orb.X, orb.Y));
+            return;
+        }
+
         GridOrbs.AddRange(body.GridOrbs);
         FreeOrbs.AddRange(body.FreeOrbs);
     }
@@ -235,7 +243,13 @@ public sealed partial class SFPlonEditor
             editable.InitializeVariables();
         }
 
-        ApplyProperties(editable, record.Properties, applyValues: !reused);
+        // A reused object takes its stored values back too: play may have reversed a spin or changed a switch.
+        ApplyProperties(editable, record.Properties, applyValues: true);
+        if (reused)
+        {
+            Array.ForEach(placed.GetAllInChildren<Body>(includeInactive: true), body => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0));
+        }
+
         if (record.MoverPoints.Count > 0 && placed.Get<SFMover>() is { } mover)
         {
             mover.Points = [.. record.MoverPoints.Select(point => new SFMoverPoint { Pos = point.Pos, WaitTime = point.WaitTime })];

@@ -155,4 +155,9 @@ public static partial class CTKeys
     public const string editor_txt_light = "editor_txt_light";
     public const string editor_txt_range = "editor_txt_range";
     public const string editor_txt_intensity = "editor_txt_intensity";
+    public const string editor_txt_shapetoolarge = "editor_txt_shapetoolarge";
+    public const string editor_txt_hintmove = "editor_txt_hintmove";
+    public const string editor_txt_hintpan = "editor_txt_hintpan";
+    public const string editor_txt_hintrotate = "editor_txt_hintrotate";
+    public const string editor_txt_hintlongpress = "editor_txt_hintlongpress";
 }
