@@ -3,12 +3,12 @@ namespace Plon.Game;
 /// <summary>The music of a test play. A level's music value indexes the clips, wrapping; anything negative is silence.</summary>
 public sealed class SFEditorMusic : Component
 {
-    public SoundClip[] MusicClips = [];
+    public List<SoundClip> MusicClips = [];
 
     private SoundSource? _audioSource;
 
     /// <summary>The clip that a music value plays, or none.</summary>
-    public SoundClip? ClipFor(int index) => index < 0 || MusicClips.Length == 0 ? null : MusicClips[index % MusicClips.Length];
+    public SoundClip? ClipFor(int index) => index < 0 || MusicClips.Count == 0 ? null : MusicClips[index % MusicClips.Count];
 
     public void Play(int index)
     {

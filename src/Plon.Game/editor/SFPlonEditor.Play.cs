@@ -40,6 +40,7 @@ public sealed partial class SFPlonEditor
 
         _rootsBeforePlay = [.. Scenes.Roots];
         SFPlonGlobals.PlonPlayMode = SFPlonPlayMode.Normal;
+        SFPlonGlobals.CurrentLevelName = EditorLevelInfo.Name;
         PlonGamePrefab?.Spawn();
         Clock.Scale = 1;
         SFScreenFader.GetInstance()?.FadeIn(PlayFadeIn);
