@@ -52,6 +52,9 @@ public sealed partial class SFPlonEditor
 
     public static TouchPhase TouchPhase { get; private set; } = TouchPhase.Stationary;
 
+    // A click whose press and release fall in one frame shows only its end; it still starts a press there.
+    private static bool _beganAndEnded;
+
     /// <summary>The object being carried out of the palette, if any.</summary>
     public SceneObject? DraggedObject => _draggedObject;
 
@@ -69,7 +72,7 @@ public sealed partial class SFPlonEditor
     public static void ReadPointer()
     {
         var touches = Input.Touches;
-        (TouchCount, TouchPos, TouchPhase) = (touches.Length, Vector2.Zero, TouchPhase.Stationary);
+        (TouchCount, TouchPos, TouchPhase, _beganAndEnded) = (touches.Length, Vector2.Zero, TouchPhase.Stationary, false);
         if (touches.Length > 0)
         {
             (TouchPhase, TouchPos) = (touches[0].Phase, touches[0].Position);
@@ -82,13 +85,15 @@ public sealed partial class SFPlonEditor
             {
                 (TouchCount, TouchPos) = (1, Input.MousePosition);
                 TouchPhase = Input.WasReleased(button) ? TouchPhase.Ended : Input.WasPressed(button) ? TouchPhase.Began : TouchPhase.Moved;
+                _beganAndEnded = Input.WasReleased(button) && Input.WasPressed(button);
                 return;
             }
         }
     }
 
     /// <summary>For tests and tools that stand in for the devices.</summary>
-    public static void SetPointer(int count, Vector2 position, TouchPhase phase) => (TouchCount, TouchPos, TouchPhase) = (count, position, phase);
+    public static void SetPointer(int count, Vector2 position, TouchPhase phase) =>
+        (TouchCount, TouchPos, TouchPhase, _beganAndEnded) = (count, position, phase, false);
 
     /// <summary>Whether a placed object covers a screen point, tested at the object's own depth.</summary>
     public static bool CheckObjectPoint(SceneObject? placed, Vector2 screenPoint, Camera? camera)
@@ -290,7 +295,7 @@ public sealed partial class SFPlonEditor
     /// <summary>One pointer: the start of a press, the long press and the tap. True when the frame's handling ends.</summary>
     private bool HandlePress()
     {
-        if (TouchPhase == TouchPhase.Began)
+        if (TouchPhase == TouchPhase.Began || _beganAndEnded)
         {
             (_touchStartTime, _touchStartPos) = (Clock.RealTime, TouchPos);
             PlayFromHereButton?.Active = false;
