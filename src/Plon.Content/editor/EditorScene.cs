@@ -36,6 +36,7 @@ public static partial class EditorScene
         editor.EditorMusic = AddMusic(editor.Owner);
         AddCanvas(editor);
         AddInGameUi(editor);
+        AddGroupPanel(editor);
         return editor;
     }
 

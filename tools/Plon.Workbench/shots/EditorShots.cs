@@ -16,6 +16,15 @@ internal sealed class EditorShots : IShotSet
             game.Click(palette.PrefabCamera.WorldToScreen(board.Bounds.Center.WithZ(0)).XY);
             game.RunSeconds(0.5f);
         }),
+        new("editor-group", game =>
+        {
+            var editor = Edit(game);
+            var group = new SceneObject("Group", null) { Position = new Vector3(0, 3, 0) }.Add(new SFEditorGroup());
+            editor.Place(group.Owner);
+            editor.SceneObjects.Where(placed => placed.Name is "crate" or "spring").ToList().ForEach(group.AddMember);
+            editor.OnEditGroupButtonClicked(group);
+            game.RunSeconds(0.3f);
+        }),
         new("editor-play", game =>
         {
             var editor = Edit(game);
