@@ -35,6 +35,9 @@ public sealed partial class SFPlonEditor
     /// <summary>Reads a file of the data folder into the editor; reuse keeps the objects that hold no state.</summary>
     public string? LoadScene(string fileName, bool reuseObjects) => Attempt(() => Read(LevelFiles.PathOf(fileName), reuseObjects));
 
+    /// <summary>Reads and checks a file of the data folder without touching the level.</summary>
+    public string? CheckScene(string fileName) => Attempt(() => Decode(LevelFiles.ReadBytes(LevelFiles.PathOf(fileName)), EditorLevelInfo));
+
     public void SerializeScene(LevelWriter writer) => LevelCodec.WriteBody(writer, CaptureScene());
 
     public LevelBody CaptureScene()

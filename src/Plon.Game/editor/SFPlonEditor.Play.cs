@@ -32,7 +32,8 @@ public sealed partial class SFPlonEditor
 
         ClearSelection();
         Scenes.FindAll<SFMover>().ForEach(mover => mover.SnapInitialWorldMatrix());
-        if (SaveScene(LevelFiles.SnapshotName) is { } problem)
+        // Play is undone by reading the snapshot back, so a snapshot that cannot be read back must not be played.
+        if ((SaveScene(LevelFiles.SnapshotName) ?? CheckScene(LevelFiles.SnapshotName)) is { } problem)
         {
             Tell(problem);
             return false;

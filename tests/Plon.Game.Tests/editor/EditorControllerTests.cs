@@ -232,6 +232,12 @@ public sealed class EditorControllerTests
         Assert.False(editor.IsPlaying);
         Assert.Null(Scenes.Find<SFPlon>());
         Assert.Equal(0, Clock.Scale);
+
+        // A snapshot that could not be read back would leave the level as play left it.
+        System.IO.Directory.Delete(LevelFiles.PathOf(LevelFiles.SnapshotName));
+        editor.EditorLevelInfo.Id = "";
+        Assert.False(editor.PlayGame(false, false));
+        Assert.False(editor.IsPlaying);
     });
 
     [Theory]
