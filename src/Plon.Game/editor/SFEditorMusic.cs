@@ -1,6 +1,6 @@
 namespace Plon.Game;
 
-/// <summary>The music of a test play. A level's music value indexes the clips, wrapping; anything negative is silence.</summary>
+/// <summary>The music of a test play. A level's music value indexes the clips; one that names no clip is silence.</summary>
 public sealed class SFEditorMusic : Component
 {
     public List<SoundClip> MusicClips = [];
@@ -8,7 +8,7 @@ public sealed class SFEditorMusic : Component
     private SoundSource? _audioSource;
 
     /// <summary>The clip that a music value plays, or none.</summary>
-    public SoundClip? ClipFor(int index) => index < 0 || MusicClips.Count == 0 ? null : MusicClips[index % MusicClips.Count];
+    public SoundClip? ClipFor(int index) => index >= 0 && index < MusicClips.Count ? MusicClips[index] : null;
 
     public void Play(int index)
     {

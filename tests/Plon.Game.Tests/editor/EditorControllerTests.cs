@@ -243,8 +243,9 @@ public sealed class EditorControllerTests
     [Theory]
     [InlineData(-1, -1)]
     [InlineData(0, 0)]
-    [InlineData(4, 1)]
-    public void AMusicValuePicksAClipWrappingAndNegativeIsSilence(int music, int clip) => Isolated.Run(static (int music, int clip) =>
+    [InlineData(2, 2)]
+    [InlineData(3, -1)]
+    public void AMusicValuePicksAClipAndOneOutOfRangeIsSilence(int music, int clip) => Isolated.Run(static (int music, int clip) =>
     {
         using var runtime = new Runtime();
         var player = new SceneObject("Music").Add(new SFEditorMusic { MusicClips = [Sounds.Clip("music/title"), Sounds.Clip("music/map"), Sounds.Clip("music/boss")] });
