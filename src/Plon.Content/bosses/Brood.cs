@@ -2,14 +2,14 @@ namespace Plon.Content;
 
 /// <summary>
 /// The Brood, the third boss: an armoured burrower twice the Guard's size. It charges from corner to wall, spits volleys
-/// of spores from a corner, or digs in while its young hatch. Each move leaves it spent for a moment, with its soft sac
-/// showing, and only then does a smash count. Past half its health it gets meaner: faster, longer charges, a second volley
+/// of spores from a corner, or digs in while its young hatch. A volley leaves it spent for a few seconds, with its soft
+/// sac showing, and only then does a smash count. Past half its health it gets meaner: faster, longer charges, a second volley
 /// and more young.
 /// </summary>
 public static partial class Brood
 {
     /// <summary>The pivot's height above the floor.</summary>
-    public const float Lift = 2.3f;
+    public const float Lift = 1.85f;
 
     public const int FullHealth = 6;
 
@@ -22,8 +22,8 @@ public static partial class Brood
     /// <summary>The arena's pit, in which the Plon can lie low, and its walls.</summary>
     public const float PitCentre = -337, PitHalfWidth = 1.8f, ArenaWallLeft = -353, ArenaWallRight = -321;
 
-    private const float HullWidth = 8.2f;
-    private const float HullHeight = 4.4f;
+    private const float HullWidth = 6.6f;
+    private const float HullHeight = 3.5f;
     private const float Chamfer = 0.6f;
     private const float Mass = 400;
     private const float Gravity = 2;

@@ -1,9 +1,10 @@
 namespace Plon.Content;
 
 /// <summary>
-/// The Brood's fight as a state machine. Every attack is announced by a roar and the alarm mark; after a volley and after
-/// it comes up from its burrow it is spent for a moment, its shell lifted off the glowing sac, and only then can it be
-/// hurt. Past <see cref="Brood.HitsBeforeRage"/> hits its wind-ups are shorter, its volleys and broods bigger.
+/// The Brood's fight as a state machine. Every attack is announced by a roar and the alarm mark; after a volley it is
+/// spent for a few seconds, its shell lifted off the glowing sac, and only then can it be hurt. Its charges leave it
+/// dazed but armoured: it crashes into the wall on the Plon's side, too far from the pit to be reached in time. Past
+/// <see cref="Brood.HitsBeforeRage"/> hits its wind-ups are shorter, its volleys and broods bigger.
 /// </summary>
 internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 {
@@ -19,20 +20,20 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     private const float FastWindUpTime = 0.6f;
     private const float ChargeBeat = 0.3f;
     private const float ReelTime = 0.9f;
-    private const float SpentTime = 2.4f;
+    private const float SpentTime = 3.4f;
 
     /// <summary>A moment after the last shot, before the shell lifts.</summary>
     private const float Beat = 0.05f;
 
     /// <summary>How long it slumps after a volley before it picks its next move, and the spent spell that follows.</summary>
-    private const float SlumpTime = 2.5f;
+    private const float SlumpTime = 3.2f;
     private const float BuryTime = 2.6f;
     private const float MeanBuryTime = 3.4f;
     private const float UnburyTime = 2.4f;
     private const float HurtTime = 0.8f;
 
     /// <summary>Seconds after a hit in which touching it does no harm, whatever it does next.</summary>
-    private const float Truce = 2.5f;
+    private const float Truce = 3.5f;
     private const float DeathTime = 4.2f;
     private const float Depth = 5;
     private const float RageSpeed = 13;
@@ -168,9 +169,8 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         .Bob(rig.Body, 0, 0.12f)
         .Emitting(rig.Dust);
 
-    /// <summary>Thrown back off the wall, shaking its head. Only the last charge of a series leaves it spent.</summary>
+    /// <summary>Thrown back off the wall, shaking its head, still armoured.</summary>
     private AnimationClip Reel() => new AnimationClip(ReelTime).Eased(Ease.Out)
-        .Event(0, SlumpAfterSeries)
         .Switch(color => Array.ForEach(rig.Eyes, eye => eye.Require<SpriteView>().Color = color), (0, Color.White))
         .Event(0, rig.Clods.Play)
         .Move(rig.Body, (0, 0, 0), (0.1f, -0.4f, 0.2f), (0.4f, 0.1f, 0), (ReelTime, 0, 0))
@@ -351,14 +351,6 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
 
     // The corner's "Idle" may come in the same frame as the attack it leads to; it must not cut the attack short.
     private void ForgetRest() => animator.ResetTrigger(SFBoss3.IdleTrigger);
-
-    private void SlumpAfterSeries()
-    {
-        if (boss.phase == SFBoss3.Between)
-        {
-            animator.Play("Spent");
-        }
-    }
 
     // A hit during the slump after a volley cuts short the clip that would have ended the move.
     private void EndCutVolley()

@@ -5,6 +5,9 @@ internal sealed class BroodRig
 {
     private const string Art = "bosses/brood/";
     private const float LegScale = 0.85f;
+
+    /// <summary>The art is drawn larger than the fight wants it: low enough to be jumped on from the floor.</summary>
+    private const float ArtScale = 0.8f;
     private static readonly Color Far = Color.Hex("#9a8aa0");
     private static readonly Color Spore = Color.Hex("#d8ff6a");
     private static readonly Color Earth = Color.Hex("#8a6a48c0");
@@ -16,8 +19,10 @@ internal sealed class BroodRig
         Burrow = root.AddLoop("boss/brood-burrow", volume: 0.9f, playsByItself: false);
         Graphics = Creature.Joint(root, "gfx");
         enemy.destroy_parts = [Graphics];
-        Body = Creature.Joint(Graphics, "body");
-        Graphics.AddSprite("enemies/shadow", 0, -Brood.Lift, -5, scale: 4.8f);
+        SceneObject scaled = Creature.Joint(Graphics, "scaled");
+        scaled.LocalScale = new Vector3(ArtScale, ArtScale, 1);
+        Body = Creature.Joint(scaled, "body");
+        Graphics.AddSprite("enemies/shadow", 0, -Brood.Lift, -5, scale: 4.8f * ArtScale);
 
         FarLegs = [.. new[] { -2.4f, -0.6f, 1.2f }.Select(x => Tint(Leg(x, -0.05f, 0), Far))];
         Sac = Part("sac", -0.6f, -0.2f, 3);
@@ -39,7 +44,7 @@ internal sealed class BroodRig
         EyeLight = Head.AddLight(Color.Hex("#ffb02e"), 5, 0.8f, 0.6f, 0.4f);
         Muzzle = Creature.Joint(Head, "muzzle", 1.6f, 0.2f);
         Muzzle.LocalEuler = new Vector3(0, 0, -90);
-        Alert = Graphics.AddSprite("enemies/alert", 2.6f, 4.3f, layer: Sorting.Effects, scale: 2.6f);
+        Alert = Graphics.AddSprite("enemies/alert", 2.1f, 3.6f, layer: Sorting.Effects, scale: 2.6f);
         Alert.Material = Material.Unlit;
         Alert.Enabled = false;
 

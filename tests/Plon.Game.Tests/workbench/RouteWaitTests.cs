@@ -18,7 +18,39 @@ public sealed class RouteWaitTests
         Assert.Equal(0, pilot.HeartsLost);
     });
 
+    [Fact]
+    public void AnAnewWaitLetsGoOfAStateThatAlreadyHolds() => Isolated.Run(static () =>
+    {
+        using var hall = new Hall("snail 14,1 range=1.5,6 id=snail");
+        var snail = Hall.Find<SFEnemy>();
+        var pilot = new Pilot(hall.Game);
+        Assert.True(snail.CanBeKilled);
+
+        float before = Clock.Time;
+        Follow(pilot, "wait watch=snail vulnerable");
+        Assert.Equal(before, Clock.Time);
+
+        // Close by, the snail hides; only its coming out again ends the wait.
+        Follow(pilot, "stop to=6\nwait watch=snail armoured\nwait watch=snail vulnerable\nwait watch=snail vulnerable anew");
+        Assert.True(snail.CanBeKilled && !snail.dead);
+        Assert.Equal(0, pilot.HeartsLost);
+    });
+
+    [Fact]
+    public void ASmashAtAnArmouredEnemyIsGivenUpOnTheGround() => Isolated.Run(static () =>
+    {
+        using var hall = new Hall("snail 14,1 range=1.5,6 id=snail");
+        var snail = Hall.Find<SFEnemy>();
+        var pilot = new Pilot(hall.Game);
+
+        Follow(pilot, "stop to=9\nwait watch=snail armoured\nsmash on=snail vulnerable");
+        Assert.False(snail.dead);
+        Assert.True(pilot.Plon.IsGrounded);
+        Assert.Equal(0, pilot.HeartsLost);
+    });
+
     [Theory]
+    [InlineData("smash to=3 vulnerable")]
     [InlineData("wait armoured")]
     [InlineData("wait watch=snail armoured vulnerable")]
     public void AGuardNeedsOneEnemyAndOneState(string line) =>

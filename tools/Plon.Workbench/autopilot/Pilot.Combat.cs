@@ -13,12 +13,22 @@ public sealed partial class Pilot
 
     public bool CanSmash => Plon.HUD.SmashButton.Interactable;
 
-    /// <summary>Gets over a target, jumping if it is on the ground, and dives. It returns when the dive has struck something.</summary>
-    public void Smash(Target target, float jumpFrom = AttackDistance)
+    /// <summary>
+    /// Gets over a target, jumping if it is on the ground, and dives. It returns when the dive has struck something, or,
+    /// when it is given a test of whether the smash is still worth making, as soon as that fails with the Plon on the ground.
+    /// </summary>
+    public void Smash(Target target, float jumpFrom = AttackDistance, Func<bool>? isWorthIt = null)
     {
+        isWorthIt ??= () => true;
         while (!IsFinished && !Plon.IsSmashing())
         {
-            Until(() => IsOver(target) || (IsReadyToJump && MathF.Abs(target.Position.X - Position.X) < jumpFrom), () => SteerTo(target));
+            bool IsGivingUp() => IsReadyToJump && !isWorthIt();
+            Until(() => IsOver(target) || IsGivingUp() || (IsReadyToJump && MathF.Abs(target.Position.X - Position.X) < jumpFrom), () => SteerTo(target));
+            if (IsGivingUp())
+            {
+                return;
+            }
+
             if (IsOver(target))
             {
                 Input.Feed.Tap(Key.LeftControl);

@@ -45,15 +45,29 @@ internal static class RouteConditions
             throw line.Error("'armoured' and 'vulnerable' need watch=ID of an enemy");
         }
 
+        bool isAnew = line.Flag("anew");
         return pilot =>
         {
             SceneObject? named = id == "" ? null : RouteMoves.Named(id);
             Target? watched = named == null ? null : Target.Following(named);
             SFEnemy? enemy = guarded == null ? null
                 : named!.GetInChildren<SFEnemy>() ?? throw new StuckException($"{id} is not an enemy");
-            return () => (watched?.Position ?? pilot.Position, watched?.Velocity ?? pilot.Velocity) is var (position, velocity)
+            bool Holds() => (watched?.Position ?? pilot.Position, watched?.Velocity ?? pilot.Velocity) is var (position, velocity)
                 && tests.TrueForAll(test => test(position, velocity))
                 && (enemy == null || enemy.CanBeKilled != guarded);
+            return isAnew ? Anew(Holds) : Holds;
+        };
+    }
+
+    // With "anew", what already holds when the wait begins is let go: only its next beginning counts.
+    private static Func<bool> Anew(Func<bool> holds)
+    {
+        bool hasFailed = !holds();
+        return () =>
+        {
+            bool now = holds();
+            hasFailed |= !now;
+            return hasFailed && now;
         };
     }
 

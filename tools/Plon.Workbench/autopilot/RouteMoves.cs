@@ -14,7 +14,7 @@ internal static class RouteMoves
         ["stop"] = line => With(RequiredAim(line), (pilot, aim) => pilot.Stop(aim())),
         ["jump"] = Jump,
         ["land"] = line => With(Aim(line), (pilot, aim) => pilot.Land(aim?.Invoke())),
-        ["smash"] = line => With((Aim: RequiredAim(line), From: JumpFrom(line)), (pilot, how) => pilot.Smash(how.Aim(), how.From)),
+        ["smash"] = Smash,
         ["attack"] = Attack,
         ["collect"] = line => With(line.Positive("within", DefaultCollectRadius), (pilot, radius) => pilot.Collect(radius)),
         ["swim"] = line => With(line.Points(1), (pilot, points) => Array.ForEach(points, pilot.Swim)),
@@ -52,6 +52,22 @@ internal static class RouteMoves
         }
 
         return line.Has("to") && X(line, "to") is var x ? () => Target.At(x) : null;
+    }
+
+    // With "vulnerable", a smash at an enemy gives up on the ground once the enemy can no longer be hurt.
+    private static Action<Pilot> Smash(Statement line)
+    {
+        (Func<Target> aim, float from, bool onlyIfVulnerable) = (RequiredAim(line), JumpFrom(line), line.Flag("vulnerable"));
+        if (onlyIfVulnerable && !line.Has("on"))
+        {
+            throw line.Error("'vulnerable' needs on=ID of an enemy");
+        }
+
+        return pilot =>
+        {
+            SFEnemy? enemy = onlyIfVulnerable ? Named(line.Text("on")).GetInChildren<SFEnemy>() : null;
+            pilot.Smash(aim(), from, enemy == null ? null : () => enemy.CanBeKilled);
+        };
     }
 
     private static Action<Pilot> Jump(Statement line)

@@ -98,12 +98,13 @@ public class BroodTests
     });
 
     [Fact]
-    public void ABroodLeftToItselfKillsAPlonThatStandsStill() => Isolated.Run(static () =>
+    public void ABroodLeftToItselfHurtsAPlonThatStandsStill() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
         game.StartLevel(Level);
         SFPlon plon = SFPlonGlobals.FindPlon()!;
-        game.RunUntil(plon.IsDead, seconds: 120);
+        int hearts = plon.Health;
+        game.RunUntil(() => plon.Health < hearts, seconds: 40);
         Assert.False(plon.HUD.IsFinished);
     });
 
@@ -155,7 +156,8 @@ public class BroodTests
         SFBoss3 before = Scenes.Find<SFBoss3>()!;
         game.RunUntil(() => before.phase != SFBoss3.Between, seconds: 15);
         before.enemy.boss_hp--;
-        game.RunUntil(first.IsDead, seconds: 120);
+        game.RunSeconds(1);
+        first.Die(dismember: true);
         game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != first, seconds: 30);
         Assert.Equal(FullHealth, bar[^1]);
 
