@@ -48,7 +48,8 @@ public static partial class EditorScene
         }
 
         palette.PlonStart = Scenes.FindAll<SFPlonStart>(includeInactive: true).FirstOrDefault(marker => marker.Owner.IsWithin(root))?.Owner
-            ?? AddStartMarker(first?.Owner.FindChild(SFPrefabCategory.PrefabsChild) ?? root, boards.Sum(board => board.Count()));
+            ?? AddStartMarker(first?.Owner.FindChild(SFPrefabCategory.PrefabsChild) ?? root, boards.FirstOrDefault()?.Count() ?? 0);
+        Backdrop.Add(root, $"{ChapterKit.All[0].Name}/walls/{ChapterKit.All[0].Walls[1]}", new Rect(-LevelReach / 4, -LevelReach / 4, LevelReach / 2, LevelReach / 2));
         return palette;
     }
 
@@ -59,10 +60,9 @@ public static partial class EditorScene
         var category = board.Add(new SFPrefabCategory { Bounds = new Rect(palette.Position.X + at.X - half.X, palette.Position.Y + at.Y - half.Y, BoardSize, BoardSize) });
         board.AddChild("Card", 0, 0, 1).Add(new SpriteView
         {
-            Sprite = Art.Sprite("ui/kit/card"),
+            Sprite = Art.Sprite("ui/kit/panel"),
             Size = half * 2,
             Fit = SpriteFit.Sliced,
-            Color = Color.Hex("#3f8fa3").WithAlpha(0.55f),
         });
         board.AddChild(SFPrefabCategory.PrefabsChild);
         var title = board.AddChild("Title", 0, BoardSize / 2 - TitleHeight / 2, 0).Add(new Canvas { Kind = CanvasKind.World });

@@ -9,7 +9,7 @@ public static partial class EditorScene
     private const float ToolHeight = 56;
     private const float ToolWidth = 230;
     private const float RoundSize = 64;
-    private const float HintWidth = 560;
+    private const float HintWidth = 430;
     private const float PanelPadding = 14;
 
     private static void AddCanvas(SFPlonEditor editor)
@@ -22,7 +22,6 @@ public static partial class EditorScene
         editor.SelectionPanel = AddSelectionPanel(canvas, editor);
         editor.MaterialSelector = AddMaterialSelector(canvas);
         AddPaletteBack(canvas, editor);
-        AddHints(canvas);
         var room = canvas.AddBox("Play from here room").Stretched();
         var playFromHere = room.AddPlainButton("Play from here", Icons.Flag, CTKeys.editor_btn_playfromhere, editor.OnPlayFromHereButtonClicked, ButtonStyle.Primary, ToolHeight);
         playFromHere.Area.Wide(ToolWidth + 40);
@@ -62,14 +61,17 @@ public static partial class EditorScene
         return panel.Owner;
     }
 
+    // The toggles, and the gestures' hints, which give way to the palette with them.
     private static SceneObject AddToggleToolbar(Canvas canvas, SFPlonEditor editor)
     {
-        var panel = AddToolPanel(canvas, "Toggle toolbar", Anchor.BottomLeft, Margin, Margin);
+        var room = canvas.AddBox("Toggle toolbar").Stretched();
+        AddHints(room);
+        var panel = AddToolPanel(room, "Toggles", Anchor.BottomLeft, Margin, Margin);
         var row = panel.AddRow(10);
         row.AddToggle("Group select", CTKeys.editor_chk_groupselect, onChange: editor.OnGroupSelectionToggled).Area.Wide(300);
         row.AddPlainButton("Palette width", Icons.Left, onClick: editor.OnExpandButton, height: ToolHeight);
         FitPanel(panel, row.Area);
-        return panel.Owner;
+        return room.Owner;
     }
 
     private static SceneObject AddSelectionPanel(Canvas canvas, SFPlonEditor editor)
@@ -78,7 +80,7 @@ public static partial class EditorScene
         var row = panel.AddRow(10);
         row.AddPlainButton("Delete", Icons.Trash, onClick: editor.OnDeleteSelection, style: ButtonStyle.Danger, height: RoundSize);
         row.AddPlainButton("Clone", Icons.Copy, onClick: editor.OnCloneSelection, height: RoundSize);
-        row.AddPlainButton("Snap to wall", Icons.Download, CTKeys.editor_btn_snaptowall, editor.OnSnapToWallClicked, height: RoundSize).Area.Wide(ToolWidth + 30);
+        row.AddPlainButton("Snap to wall", Icons.Download, onClick: editor.OnSnapToWallClicked, height: RoundSize);
         row.AddPlainButton("Nearer", Icons.Up, onClick: () => editor.OnMoveDepth(1), height: RoundSize);
         row.AddPlainButton("Depth", Icons.Layers, onClick: editor.OnDepthClicked, height: RoundSize);
         row.AddPlainButton("Farther", Icons.Down, onClick: () => editor.OnMoveDepth(-1), height: RoundSize);
@@ -127,9 +129,9 @@ public static partial class EditorScene
         palette.BackButton = back.Owner;
     }
 
-    private static void AddHints(Canvas canvas)
+    private static void AddHints(Component room)
     {
-        var panel = AddToolPanel(canvas, "Hints", Anchor.BottomLeft, Margin, Margin + ToolHeight + 50);
+        var panel = AddToolPanel(room, "Hints", Anchor.TopRight, -Margin, -Margin - RoundSize - 40);
         var column = panel.AddColumn(6);
         foreach (var (icon, key) in new[]
         {
@@ -140,8 +142,8 @@ public static partial class EditorScene
         })
         {
             var line = column.AddRow(10);
-            line.AddIcon(icon, 30).Tinted(Theme.Accent);
-            line.AddLabel(key, 19, HintWidth - 40).Tinted(Theme.SoftText).Aligned(Anchor.Left);
+            line.AddIcon(icon, 26).Tinted(Theme.Accent);
+            line.AddParagraph(key, 16, HintWidth - 40).Aligned(Anchor.Left);
         }
 
         FitPanel(panel, column.Area);
@@ -161,7 +163,7 @@ public static partial class EditorScene
     }
 
     /// <summary>A pane of glass pinned to a corner, which keeps presses from the level.</summary>
-    private static UiRect AddToolPanel(Canvas canvas, string name, Vector2 anchor, float x, float y)
+    private static UiRect AddToolPanel(Component canvas, string name, Vector2 anchor, float x, float y)
     {
         var panel = canvas.AddPanel(name, 0, 0);
         panel.Pivot = anchor;

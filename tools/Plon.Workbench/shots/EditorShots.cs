@@ -6,6 +6,11 @@ internal sealed class EditorShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("editor", game => Edit(game)),
+        new("editor-boards", game =>
+        {
+            Edit(game).ObjectToggleButton!.IsOn = true;
+            game.RunSeconds(0.3f);
+        }),
         new("editor-palette", game =>
         {
             var editor = Edit(game);
