@@ -11,6 +11,7 @@ public static partial class EditorScene
     private const float RoundSize = 64;
     private const float HintWidth = 430;
     private const float PanelPadding = 14;
+    private const float PauseRoom = 140;
 
     private static void AddCanvas(SFPlonEditor editor)
     {
@@ -153,7 +154,8 @@ public static partial class EditorScene
     private static void AddInGameUi(SFPlonEditor editor)
     {
         var canvas = editor.Owner.AddChild("In-game UI").AddCanvas(UiOrder.Hud + 1);
-        var panel = AddToolPanel(canvas, "Play buttons", Anchor.Top, 0, -Margin);
+        // Beside the HUD's pause button, clear of its hearts and orb counter.
+        var panel = AddToolPanel(canvas, "Play buttons", Anchor.TopRight, -PauseRoom, -Margin);
         var row = panel.AddRow(10);
         row.AddPlainButton("Stop", Icons.Stop, CTKeys.editor_btn_stop, editor.OnStopButtonClicked, ButtonStyle.Danger, RoundSize).Area.Wide(ToolWidth - 20);
         row.AddPlainButton("Thumbnail", Icons.Camera, onClick: editor.OnThumbnailButtonClicked, height: RoundSize);

@@ -11,6 +11,7 @@ public static partial class EditorScene
 
     // The level is built around the origin; the backdrop reaches this far each way.
     private const float LevelReach = 400;
+    private const float PlayBloom = 0.35f;
     private static readonly Color Ambient = Color.Hex("#b8d4de");
 
     public static void Register() => Scenes.Register(SFStartScreen.EditorSceneName, Build);
@@ -31,7 +32,7 @@ public static partial class EditorScene
             PlonGamePrefab = PlonGame,
         });
         editor.WorldCamera = AddWorldCamera(editor.Owner);
-        AddLook(editor.Owner);
+        AddLook(editor);
         editor.PrefabSpace = AddPalette();
         editor.EditorMusic = AddMusic(editor.Owner);
         AddCanvas(editor);
@@ -51,12 +52,13 @@ public static partial class EditorScene
     }
 
     // The laboratory's wall and haze behind whatever the player builds, and its surfaces for the finger painter.
-    private static void AddLook(SceneObject editor)
+    private static void AddLook(SFPlonEditor editor)
     {
         var kit = ChapterKit.All[0];
-        var look = editor.AddChild("Look");
+        var look = editor.Owner.AddChild("Look");
         Backdrop.Add(look, $"{kit.Name}/walls/{kit.Walls[0]}", new Rect(-LevelReach, -LevelReach, 2 * LevelReach, 2 * LevelReach));
         look.Add(kit.Tints[0].CreateFog());
+        editor.PostSettings = look.Add(new SFPostSettings { bloom_intensity = PlayBloom, blur_amount = 0 });
         Lighting.Ambient = Ambient;
         Surfaces.AddStyleSet();
     }

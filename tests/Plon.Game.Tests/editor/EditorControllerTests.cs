@@ -25,7 +25,7 @@ public sealed class EditorControllerTests
 
         Assert.Equal(["front", "middle", "back", null, "front"], picked);
         Assert.False(editor.ObjectToggleButton!.IsOn);
-        EditorPointer.Tap(game, EditorPointer.ScreenOf(new Vector3(8, 4, 0)));
+        EditorPointer.Tap(game, EditorPointer.ScreenOf(new Vector3(6, -4, 0)));
         Assert.Empty(editor.Selection);
     });
 

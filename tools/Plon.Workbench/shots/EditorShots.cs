@@ -45,6 +45,7 @@ internal sealed class EditorShots : IShotSet
         var editor = Scenes.Find<SFPlonEditor>(includeInactive: true)!;
         editor.EditorLobby?.Owner.Active = false;
         editor.Owner.Active = true;
+        editor.EditorLevelInfo = new SFEditorLevelInfo { Id = "shot", Name = "Workshop" };
         editor.OnNew();
         game.RunFrames(2);
         foreach (var (name, x) in new[] { ("crate", -4f), ("spring", 3f), ("checkpoint", 7f) })
