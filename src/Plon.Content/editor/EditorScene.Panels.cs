@@ -66,7 +66,7 @@ public static partial class EditorScene
     private static SceneObject AddToggleToolbar(Canvas canvas, SFPlonEditor editor)
     {
         var room = canvas.AddBox("Toggle toolbar").Stretched();
-        AddHints(room);
+        editor.GestureHints = AddHints(room);
         var panel = AddToolPanel(room, "Toggles", Anchor.BottomLeft, Margin, Margin);
         var row = panel.AddRow(10);
         row.AddToggle("Group select", CTKeys.editor_chk_groupselect, onChange: editor.OnGroupSelectionToggled).Area.Wide(300);
@@ -130,7 +130,7 @@ public static partial class EditorScene
         palette.BackButton = back.Owner;
     }
 
-    private static void AddHints(Component room)
+    private static SceneObject AddHints(Component room)
     {
         var panel = AddToolPanel(room, "Hints", Anchor.TopRight, -Margin, -Margin - RoundSize - 40);
         var column = panel.AddColumn(6);
@@ -148,6 +148,7 @@ public static partial class EditorScene
         }
 
         FitPanel(panel, column.Area);
+        return panel.Owner;
     }
 
     /// <summary>What test play shows over the level: the way back to editing, and the thumbnail camera.</summary>

@@ -23,7 +23,7 @@ public sealed partial class SFPlonEditor
     public void OnStopButtonClicked() => StopGame(true);
 
     /// <summary>Starts test play; false when it runs already or the snapshot could not be written.</summary>
-    public bool PlayGame(bool fromLobby, bool usePlayFromHere)
+    public bool PlayGame(bool fromLobby, bool usePlayFromHerePoint)
     {
         if (_isPlaying)
         {
@@ -55,9 +55,9 @@ public sealed partial class SFPlonEditor
         SetExpandState(0);
         SelectionPanel?.Active = false;
         WorldCamera?.Owner.Active = false;
-        if ((marker is not null || usePlayFromHere) && SFCheckPoint.GetLastCheckPointLevelId() != SFPlonGlobals.LevelIndex)
+        if ((marker is not null || usePlayFromHerePoint) && SFCheckPoint.GetLastCheckPointLevelId() != SFPlonGlobals.LevelIndex)
         {
-            SFTimerManager.GetInstance().AddTimer(PlacePlayerDelay, () => PlacePlayer(usePlayFromHere), useRealTime: true);
+            SFTimerManager.GetInstance().AddTimer(PlacePlayerDelay, () => PlacePlayer(usePlayFromHerePoint), useRealTime: true);
         }
 
         PostSettings?.ApplySettings();
@@ -143,14 +143,14 @@ public sealed partial class SFPlonEditor
         SFScreenFader.GetInstance()?.FadeIn(ExitFadeIn);
     });
 
-    private void PlacePlayer(bool usePlayFromHere)
+    private void PlacePlayer(bool usePlayFromHerePoint)
     {
         if (!_isPlaying || Scenes.Find<SFPlon>() is not { } plon)
         {
             return;
         }
 
-        var target = usePlayFromHere ? _playFromHerePos : FindStartMarker()?.Owner.Position ?? plon.GetAveragePos();
+        var target = usePlayFromHerePoint ? _playFromHerePos : FindStartMarker()?.Owner.Position ?? plon.GetAveragePos();
         plon.Owner.Position = target - (plon.GetAveragePos() - plon.Owner.Position);
         SFPrefabSpace.UpdateSortingOrder(plon.Owner);
         Scenes.Find<SFCamera>()?.ResetPosition();

@@ -140,16 +140,26 @@ public sealed partial class SFPlonEditor
         OrbsPainter?.Owner.Active = false;
     }
 
+    /// <summary>Raised by the mover's animate action, for the scene to open the keyframe tool; without a listener it opens here.</summary>
+    public event Action<SFMover>? AnimateMoverRequested;
+
     /// <summary>The mover's animate action: the keyframe tool takes the place of the top buttons and create toolbar.</summary>
     public void OnAnimateMover(SFMover mover)
     {
-        if (AnimatorTool is not { } tool)
+        if (AnimateMoverRequested is { } open)
+        {
+            open(mover);
+        }
+        else if (AnimatorTool is { } tool)
+        {
+            tool.SetMover(mover);
+            tool.Owner.Active = true;
+        }
+        else
         {
             return;
         }
 
-        tool.SetMover(mover);
-        tool.Owner.Active = true;
         TopButtons?.Active = false;
         CreateToolbar?.Active = false;
     }

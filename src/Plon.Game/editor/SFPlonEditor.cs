@@ -47,6 +47,9 @@ public sealed partial class SFPlonEditor : Component, ITestPlayHost
     public SFPostSettings? PostSettings;
     public UiRect? ShortcutText;
 
+    /// <summary>The gestures' hints, which give their place to the property panel while something is selected.</summary>
+    public SceneObject? GestureHints;
+
     /// <summary>The orb painter's orbs, as a level file stores them.</summary>
     public readonly List<Vector2> GridOrbs = [];
     public readonly List<Vector2> FreeOrbs = [];
@@ -143,6 +146,7 @@ public sealed partial class SFPlonEditor : Component, ITestPlayHost
         }
 
         SelectionPanel?.Active = Selection.Count > 0;
+        GestureHints?.Active = Selection.Count == 0;
         ReadPointer();
         RunInputChain();
     }

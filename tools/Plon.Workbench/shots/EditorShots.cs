@@ -11,7 +11,7 @@ internal sealed class EditorShots : IShotSet
             Edit(game).ObjectToggleButton!.IsOn = true;
             game.RunSeconds(0.3f);
         }),
-        new("editor-palette", game =>
+        new("editor-board", game =>
         {
             var editor = Edit(game);
             editor.ObjectToggleButton!.IsOn = true;
