@@ -167,8 +167,10 @@ public sealed partial class SFPlonEditor
         GridOrbs.Clear();
         FreeOrbs.Clear();
         SFFogSettings.ClearDynamicMaterials();
+        // The snapshot of test play is no home of the level: saving after play must still go to the level's own file.
+        string? home = EditorLevelInfo.SourcePath;
         EditorLevelInfo.TakeStoredFields(header);
-        EditorLevelInfo.SourcePath = path;
+        EditorLevelInfo.SourcePath = IsSnapshot(path) ? home : path;
         DeserializeScene(body, reuseObjects);
         SFPlonGlobals.CurrentLevelName = header.Name;
     }
@@ -379,6 +381,8 @@ public sealed partial class SFPlonEditor
 
         return index;
     }
+
+    private static bool IsSnapshot(string path) => Path.GetFileName(path).Equals(LevelFiles.SnapshotName, StringComparison.OrdinalIgnoreCase);
 
     // Objects whose play may have changed them are made anew when test play ends.
     private static bool HoldsState(SceneObject placed) =>

@@ -212,6 +212,7 @@ public sealed class EditorControllerTests
         Assert.Equal(speed, editor.SceneObjects.Single(placed => placed.Name == "spinner").GetInChildren<SFSpinner>()!.speed);
         Assert.All(marker.GetAllInChildren<SpriteView>(), view => Assert.True(view.Enabled));
         Assert.Equal(revision + 5, editor.EditorLevelInfo.Version);
+        Assert.Equal("tested.plon", System.IO.Path.GetFileName(editor.EditorLevelInfo.GetFullFileName()));
         Assert.Equal((0, -1), (SFPlonGlobals.DeathCount, SFCheckPoint.GetLastCheckPointLevelId()));
     });
 
