@@ -133,6 +133,18 @@ public sealed class EditorControllerTests
         game.RunFrames(2);
         Assert.Equal(-2, camera.Position.Z, 0.01f);
 
+        // A list under the mouse scrolls instead.
+        var group = new SceneObject("Group").Add(new SFEditorGroup());
+        editor.Place(group.Owner);
+        editor.OnEditGroupButtonClicked(group);
+        game.RunFrames(2);
+        var list = Scenes.FindObject("Members")!.Require<UiRect>();
+        game.MoveMouse(list.LocalToScreen(list.Rect.Center));
+        Input.Feed.Scroll(5);
+        game.RunFrames(2);
+        Assert.Equal(-2, camera.Position.Z, 0.01f);
+        editor.GroupEditor!.OnExitButtonClicked();
+
         editor.SetExpandState(2);
         var paletteCamera = editor.PrefabSpace!.PrefabCamera.Owner.Position;
         game.MoveMouse(new Vector2(1100, 300));
