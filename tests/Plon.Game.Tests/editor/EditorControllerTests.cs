@@ -199,7 +199,10 @@ public sealed class EditorControllerTests
             }
             else
             {
-                editor.RestartTestPlay();
+                var dying = Scenes.Find<SFPlon>()!;
+                dying.Die(false);
+                game.RunSeconds(4);
+                Assert.False(dying.Exists());
             }
 
             game.RunSeconds(1);
