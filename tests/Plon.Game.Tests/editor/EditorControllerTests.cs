@@ -256,6 +256,16 @@ public sealed class EditorControllerTests
         Assert.False(editor.IsPlaying);
     });
 
+    [Fact]
+    public void TheLaunchersEditorOptionOpensTheEditorOnceMainHasStarted() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession(new SessionOptions { OpenEditor = true, LogIn = false });
+        game.RunUntil(() => Scenes.CurrentName == SFStartScreen.EditorSceneName, 30);
+        game.RunFrames(2);
+        Assert.True(SFPlonGlobals.PlonEditor);
+        Assert.NotNull(Scenes.Find<SFPlonEditor>(includeInactive: true));
+    });
+
     [Theory]
     [InlineData(-1, -1)]
     [InlineData(0, 0)]
