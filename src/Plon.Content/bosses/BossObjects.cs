@@ -3,6 +3,9 @@ namespace Plon.Content;
 /// <summary>The bosses' names in level files.</summary>
 internal sealed class BossObjects : ILevelObjects
 {
+    private const float ProfessorFramingZoom = -3;
+    private const float ProfessorFramingFocus = 0.4f;
+
     public void AddTo(ObjectTable table)
     {
         table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
@@ -27,9 +30,25 @@ internal sealed class BossObjects : ILevelObjects
         Brood.Anchor(boss, place.Position);
     }
 
-    /// <summary>The Professor's framing follows his torso, which moves after the Plon.</summary>
-    private static void AddProfessorFraming(SceneObject boss, Placement place) =>
-        BossFraming.For(boss.Require<SFFinalBoss>().torso).Spawn(place.Position.WithZ(0));
+    /// <summary>
+    /// The Professor's framing follows his torso, which moves after the Plon. It stands farther back than the others' and
+    /// leans towards the torso, so that his head under its glass stays in view above the hands. His fists take the boss's
+    /// id with "-left" and "-right", so that a route can smash one.
+    /// </summary>
+    private static void AddProfessorFraming(SceneObject boss, Placement place)
+    {
+        var professor = boss.Require<SFFinalBoss>();
+        var framing = BossFraming.For(professor.torso).Spawn(place.Position.WithZ(0)).Require<SFBossCameraPoint>();
+        (framing.min_zoom, framing.focus) = (ProfessorFramingZoom, ProfessorFramingFocus);
+        if (place.Line.Text("id", "") is { Length: > 0 } id)
+        {
+            string[] sides = ["-left", "-right"];
+            for (int side = 0; side < sides.Length; side++)
+            {
+                professor.hands[side].Parent!.FindChild("fist")!.Add(new LevelId { Id = id + sides[side] });
+            }
+        }
+    }
 
     /// <summary>
     /// The Cannon's framing is held on its chest, so that its whole height stays in view. Its head takes the boss's id

@@ -23,7 +23,7 @@ public sealed record LevelHeader(
             kit,
             line.Named(line.Text("ground", kit.Surface), Surfaces.All, surface => surface.Name),
             $"{kit.Name}/walls/{line.Named(line.Text("wall", kit.Walls[0]), kit.Walls, wall => wall)}",
-            Look.Read(line, kit, new Look(null, [kit.Motifs[0]], kit.Tints[0], Color.White, Shimmers: false)),
+            Look.Read(line, kit, new Look(null, kit, [kit.Motifs[0]], kit.Tints[0], Color.White, Shimmers: false)),
             line.Named(line.Text("sound", kit.Name), [kit.Name, "cave", "underwater"], sound => sound),
             line.Integer("seed", number));
         line.RejectUnread();

@@ -23,6 +23,7 @@ public sealed class LevelFormatTests
     [InlineData("orbs 20,1 40,1", 5, "inside the rock")]
     [InlineData("island 10,4! 14,8! 14,4! 10,8!", 5, "crosses")]
     [InlineData("look 0,0 9,9 motif=trees", 5, "'trees' is none of: vats")]
+    [InlineData("look 0,0 9,9 chapter=core motif=vats", 5, "'vats' is none of: coils")]
     [InlineData("sign 10,1 text=hello", 5, "no text")]
     public void AMistakeIsReportedWithItsLine(string text, int line, string problem) =>
         Isolated.Run(static (string text, int line, string problem) =>
@@ -84,5 +85,28 @@ public sealed class LevelFormatTests
         List<SFPCTutorial> signs = Scenes.FindAll<SFPCTutorial>();
         Assert.Contains("Jump (Space) to", signs[0].TipText.Text);
         Assert.Equal([true, false], signs.Select(sign => sign.anim.GetBool(SFPCTutorial.ActiveParameter)));
+    });
+
+    [Fact]
+    public void AStretchThatRecallsAnotherChapterIsFurnishedFromItsKit() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        const string Recalled = """
+            floor 60,0 160,0!
+            roof 60,12 160,12!
+            look 70,-10 170,30 chapter=overgrowth motif=greenhouse tint=moss
+            """;
+        game.LoadScene(() => LevelBuilder.Build(new Level("room.level", Room + Recalled)));
+
+        string[] KitsOf(Func<float, bool> side) =>
+        [
+            .. Scenes.FindAll<SpriteView>()
+                .Where(view => view.Sprite?.Name.Split('/') is [_, "machines" or "furniture" or "lamps", ..])
+                .Where(view => side(view.Owner.Position.X))
+                .Select(view => view.Sprite!.Name.Split('/')[0])
+                .Distinct(),
+        ];
+        Assert.Equal(["laboratory"], KitsOf(x => x < 60));
+        Assert.Equal(["overgrowth"], KitsOf(x => x > 80));
     });
 }

@@ -1,6 +1,9 @@
 namespace Plon.Game.Tests;
 
-/// <summary>A route can wait for an enemy to drop its guard, as a player watches a snail come out of its shell.</summary>
+/// <summary>
+/// A route can wait for an enemy to drop its guard, as a player watches a snail come out of its shell, and can leap what
+/// lies in its way.
+/// </summary>
 public sealed class RouteWaitTests
 {
     [Fact]
@@ -46,6 +49,18 @@ public sealed class RouteWaitTests
         Follow(pilot, "stop to=9\nwait watch=snail armoured\nsmash on=snail vulnerable");
         Assert.False(snail.dead);
         Assert.True(pilot.Plon.IsGrounded);
+        Assert.Equal(0, pilot.HeartsLost);
+    });
+
+    [Fact]
+    public void ALeapingRollJumpsTheSpikesInItsWay() => Isolated.Run(static () =>
+    {
+        using var hall = new Hall("spikes 14,0 width=2");
+        Assert.Throws<StuckException>(() => Follow(new Pilot(hall.Game), "hard\nroll to=30"));
+
+        hall.Load("spikes 14,0 width=2");
+        var pilot = new Pilot(hall.Game);
+        Follow(pilot, "hard\nroll to=30 leaping");
         Assert.Equal(0, pilot.HeartsLost);
     });
 

@@ -3,17 +3,32 @@ namespace Plon.Workbench;
 // Getting about on foot.
 public sealed partial class Pilot
 {
+    /// <summary>How far ahead, in seconds at the present speed, a leaping roll looks for something to jump.</summary>
+    private const float LeapWarning = 0.35f;
+
     private const float RestingSpeed = 0.6f;
     private const float StopTolerance = 0.5f;
     private const float TakeOffTime = 0.25f;
 
     private (Target? Place, int Frame) _rest;
     /// <summary>Rolls at full speed until past a place, and keeps the key held.</summary>
-    public void Roll(float x)
+    /// <summary>Rolls at full speed until past a place; leaping, it jumps whatever harmful thing lies ahead on the ground.</summary>
+    public void Roll(float x, bool leaping = false)
     {
         int direction = Math.Sign(x - Position.X);
         Hold(direction);
-        Until(() => (x - Position.X) * direction <= 0);
+        Until(() => (x - Position.X) * direction <= 0, leaping ? () => LeapOverHazards(direction) : null);
+    }
+
+    private void LeapOverHazards(int direction)
+    {
+        float near = Position.X + direction * PlonRadius;
+        float far = near + direction * MathF.Max(MathF.Abs(Velocity.X) * LeapWarning, PlonRadius);
+        var ahead = Rect.FromCorners(new Vector2(near, Position.Y - PlonRadius), new Vector2(far, Position.Y + PlonRadius));
+        if (IsReadyToJump && Hazards.AnyWithin(ahead))
+        {
+            Input.Feed.Tap(Key.Space);
+        }
     }
 
     /// <summary>Comes to rest on the ground at a place.</summary>

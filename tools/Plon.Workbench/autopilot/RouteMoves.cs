@@ -10,7 +10,7 @@ internal static class RouteMoves
         ["hard"] = _ => pilot => pilot.Stiffen(1),
         ["middle"] = _ => pilot => pilot.Stiffen(0),
         ["soft"] = _ => pilot => pilot.Stiffen(-1),
-        ["roll"] = line => With(X(line, "to"), (pilot, x) => pilot.Roll(x)),
+        ["roll"] = line => With((X: X(line, "to"), Leaping: line.Flag("leaping")), (pilot, how) => pilot.Roll(how.X, how.Leaping)),
         ["stop"] = line => With(RequiredAim(line), (pilot, aim) => pilot.Stop(aim())),
         ["jump"] = Jump,
         ["land"] = line => With(Aim(line), (pilot, aim) => pilot.Land(aim?.Invoke())),

@@ -24,7 +24,8 @@ internal sealed partial class Dresser
     {
         foreach (Gap spot in _scatter.Pick(Storeys(), SilhouetteSpacing))
         {
-            Prop[] shapes = LookAt(spot).Motifs.FirstOrDefault()?.Silhouettes ?? Kit.Silhouettes;
+            Look look = LookAt(spot);
+            Prop[] shapes = look.Motifs.FirstOrDefault()?.Silhouettes ?? look.Kit.Silhouettes;
             Stand(_scatter.Next(shapes), spot, Depths.Silhouettes + _scatter.Between(-1.5f, 2), Sorting.Far);
         }
     }
@@ -40,7 +41,7 @@ internal sealed partial class Dresser
                 Vector3 top = Stand(machine, spot, Depths.Machines + _scatter.Between(-1, 1.6f), Sorting.Middle);
                 if (machine.Mast != null)
                 {
-                    SlingCable(masts, top + Vector3.UnitY * _scatter.Between(0.5f, 2.5f));
+                    SlingCable(masts, top + Vector3.UnitY * _scatter.Between(0.5f, 2.5f), KitAt(spot).Cables);
                 }
             }
         }
@@ -58,19 +59,20 @@ internal sealed partial class Dresser
     /// <summary>Stands a prop on its pedestal and returns its top.</summary>
     private Vector3 Stand(Prop prop, Gap spot, float depth, string layer)
     {
-        Sprite body = Kit.Sprite(prop.Picture);
+        ChapterKit kit = KitAt(spot);
+        Sprite body = kit.Sprite(prop.Picture);
         var foot = new Vector3(spot.X, spot.Floor - SinkPerDepth * depth + _scatter.Between(-0.3f, 0.6f), depth);
         Vector3 top = foot + Vector3.UnitY * body.WorldSize.Y * (1 - body.Pivot.Y);
 
         // The stems start a little inside the body, so that no seam shows.
-        AddStem(prop.Pedestal, foot + Vector3.UnitY * 0.3f, -1, layer);
-        AddStem(prop.Mast, top - Vector3.UnitY * 0.4f, 1, layer);
+        AddStem(kit, prop.Pedestal, foot + Vector3.UnitY * 0.3f, -1, layer);
+        AddStem(kit, prop.Mast, top - Vector3.UnitY * 0.4f, 1, layer);
         SpriteView view = SceneryParts.Add(_root, body, foot, layer);
         view.Color = Shade;
         MirrorAtRandom(view);
         foreach (PropPart part in prop.Parts)
         {
-            AddPart(view, part);
+            AddPart(kit, view, part);
         }
 
         if (prop.Effect?.Invoke(view.Owner) is { } effect)
@@ -83,20 +85,20 @@ internal sealed partial class Dresser
         return top;
     }
 
-    private void AddStem(string? art, Vector3 from, float direction, string layer)
+    private void AddStem(ChapterKit kit, string? art, Vector3 from, float direction, string layer)
     {
-        if (art != null && Kit.Sprite(art) is var stem
+        if (art != null && kit.Sprite(art) is var stem
             && SceneryParts.ReachToCover(Ground, from, stem.WorldSize.X, direction) is var length and not 0)
         {
             SceneryParts.AddColumn(_root, stem, from, length, layer, order: -1).Color = Shade;
         }
     }
 
-    private void SlingCable(List<Vector3> masts, Vector3 to)
+    private void SlingCable(List<Vector3> masts, Vector3 to, Color? cables)
     {
         int neighbour = masts.FindLastIndex(mast => to.X - mast.X is > 5 and < LongestCable && MathF.Abs(to.Y - mast.Y) < 6);
         masts.Add(to);
-        if (Kit.Cables is not { } colour || neighbour < 0)
+        if (cables is not { } colour || neighbour < 0)
         {
             return;
         }

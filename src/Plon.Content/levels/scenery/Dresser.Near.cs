@@ -24,7 +24,7 @@ internal sealed partial class Dresser
         {
             if (MotifAt(spot)?.Lamp is { } lamp)
             {
-                SceneryParts.AddLamp(_root, Kit, lamp, LampPlace(spot), spot);
+                SceneryParts.AddLamp(_root, KitAt(spot), lamp, LampPlace(spot), spot);
             }
         }
     }
@@ -46,7 +46,7 @@ internal sealed partial class Dresser
         {
             if (MotifAt(spot) is { Furniture.Length: > 0 } motif)
             {
-                AddSmall(motif, motif.Furniture, new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture));
+                AddSmall(KitAt(spot), motif, motif.Furniture, new Vector3(spot.X, spot.Floor - 0.1f, Depths.Furniture));
                 AddGlow(motif, spot);
             }
         }
@@ -65,7 +65,8 @@ internal sealed partial class Dresser
         bool Fits(Gap gap) => Ground.IsSolid(Rect.FromCenter(Place(gap), new Vector2(5.5f, 3.2f)));
         foreach (Gap spot in _scatter.Pick(_gaps, InlaySpacing, Fits))
         {
-            SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(Kit.Inlays)), Place(spot).WithZ(0), Sorting.Default, InlayOrder);
+            ChapterKit kit = KitAt(spot);
+            SceneryParts.Add(_root, kit.Sprite(_scatter.Next(kit.Inlays)), Place(spot).WithZ(0), Sorting.Default, InlayOrder);
         }
     }
 
@@ -77,11 +78,12 @@ internal sealed partial class Dresser
         bool CanRise(Gap gap) => Ground.IsSolid(new Rect(gap.X - 7, gap.Floor - 11, 14, 10));
         foreach (Gap spot in _scatter.Pick(_halls, ForegroundSpacing, gap => CanHang(gap) || CanRise(gap)))
         {
+            ChapterKit kit = KitAt(spot);
             (string[] shapes, float y) = CanHang(spot)
-                ? (Kit.HangingForeground, spot.Roof - 1.4f)
-                : (Kit.RisingForeground, spot.Floor - 2.6f);
+                ? (kit.HangingForeground, spot.Roof - 1.4f)
+                : (kit.RisingForeground, spot.Floor - 2.6f);
             var root = new Vector3(spot.X, y, Depths.Foreground);
-            MirrorAtRandom(SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(shapes)), root, Sorting.Foreground));
+            MirrorAtRandom(SceneryParts.Add(_root, kit.Sprite(_scatter.Next(shapes)), root, Sorting.Foreground));
         }
     }
 }

@@ -34,7 +34,7 @@ internal sealed partial class Dresser
             && IsClear(new Rect(gap.X - 3, gap.Roof - 4, 6, 5));
         foreach ((Gap spot, Motif motif) in PickFor(motif => motif.Hangings.Length > 0, _gaps.Where(HasRoom), HangingSpacing))
         {
-            SpriteView view = AddSmall(motif, motif.Hangings, new Vector3(spot.X, spot.Roof + 0.2f, Depths.Hangings));
+            SpriteView view = AddSmall(KitAt(spot), motif, motif.Hangings, new Vector3(spot.X, spot.Roof + 0.2f, Depths.Hangings));
             view.Owner.Add(new SceneryMotion { View = view, Sway = HangingSway });
         }
     }
@@ -49,7 +49,7 @@ internal sealed partial class Dresser
         {
             if (Ground.Cast(new Vector2(spot.X, spot.Floor + 1), -Vector2.UnitY) is { Normal.Y: > SteepestTuftNormal } soil)
             {
-                SceneObject tuft = AddSmall(motif, motif.Tufts, soil.Point.WithZ(Depths.Tufts)).Owner;
+                SceneObject tuft = AddSmall(KitAt(spot), motif, motif.Tufts, soil.Point.WithZ(Depths.Tufts)).Owner;
                 tuft.LocalAngle = float.RadiansToDegrees(-MathF.Asin(soil.Normal.X));
                 tuft.LocalScale = Vector3.One * _scatter.Between(0.65f, 1.1f);
             }
@@ -63,9 +63,9 @@ internal sealed partial class Dresser
         return _scatter.Pick(places.Where(gap => Wanting(gap).Length > 0), spacing).Select(gap => (gap, _scatter.Any(Wanting(gap))));
     }
 
-    private SpriteView AddSmall(Motif motif, string[] pictures, Vector3 place)
+    private SpriteView AddSmall(ChapterKit kit, Motif motif, string[] pictures, Vector3 place)
     {
-        SpriteView view = SceneryParts.Add(_root, Kit.Sprite(_scatter.Next(pictures)), place, Sorting.Props);
+        SpriteView view = SceneryParts.Add(_root, kit.Sprite(_scatter.Next(pictures)), place, Sorting.Props);
         MirrorAtRandom(view);
         if (motif.Glow != null)
         {
@@ -83,11 +83,11 @@ internal sealed partial class Dresser
         }
     }
 
-    private void AddPart(SpriteView body, PropPart part)
+    private void AddPart(ChapterKit kit, SpriteView body, PropPart part)
     {
         float side = body.FlipX ? -1 : 1;
         var place = new Vector3(side * part.X, part.Y, part.IsBehind ? PartOffset : -PartOffset);
-        SpriteView view = SceneryParts.Add(body.Owner, Kit.Sprite(part.Picture), place, body.SortingLayer);
+        SpriteView view = SceneryParts.Add(body.Owner, kit.Sprite(part.Picture), place, body.SortingLayer);
         (view.Color, view.FlipX, view.Owner.LocalScale) = (body.Color, body.FlipX, Vector3.One * part.Scale);
         if (part.Pulse is { } light)
         {

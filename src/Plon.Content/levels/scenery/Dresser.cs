@@ -1,6 +1,9 @@
 namespace Plon.Content;
 
-/// <summary>Dresses any level from its chapter's kit, layer by layer, keeping clear of what its author placed.</summary>
+/// <summary>
+/// Dresses any level from its chapter's kit, or a stretch from the kit its look names, layer by layer, keeping clear of
+/// what its author placed.
+/// </summary>
 /// <param name="taken">Where objects stand that furniture and lamps must not crowd.</param>
 /// <param name="landmarks">What machinery must not hide.</param>
 internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken, IReadOnlyList<Rect> landmarks)
@@ -13,8 +16,6 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
 
     /// <summary>The same without the islands, which are too slight to carry anything big.</summary>
     private readonly List<Gap> _halls = Survey(new LevelGround([.. level.Ground.Slabs.Where(slab => !slab.IsIsland)]));
-
-    private ChapterKit Kit => level.Header.Kit;
 
     private LevelGround Ground => level.Ground;
 
@@ -39,6 +40,8 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
     ];
 
     private Look LookAt(Gap gap) => level.LookAt(new Vector2(gap.X, gap.Floor + 1));
+
+    private ChapterKit KitAt(Gap gap) => LookAt(gap).Kit;
 
     private Motif? MotifAt(Gap gap) => LookAt(gap).Motifs is { Length: > 0 } motifs ? _scatter.Next(motifs) : null;
 

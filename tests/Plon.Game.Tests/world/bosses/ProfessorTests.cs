@@ -107,11 +107,7 @@ public class ProfessorTests
     public void EachHitMovesTheBarAndTheLastEndsTheFight() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        List<float> sent = [];
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossEnabled);
-        SFEventDelegator.MarkAsPermanent(SFEventTypes.BossLifeUpdated);
-        SFEventDelegator.AddListener<float, Color, Color, float>(SFEventTypes.BossEnabled, (health, _, _, _) => sent.Add(health));
-        SFEventDelegator.AddListener<float>(SFEventTypes.BossLifeUpdated, sent.Add);
+        List<float> sent = BossBar.Listen();
         game.StartLevel(Level);
         SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
         SFPlon plon = SFPlonGlobals.FindPlon()!;
@@ -123,5 +119,43 @@ public class ProfessorTests
         game.RunFrames(2);
         Assert.Equal(0, sent[^1]);
         Assert.True(plon.HUD.IsFinished && boss.anim.GetBool(SFFinalBoss.DeathFlag));
+    });
+
+    [Fact]
+    public void AfterADeathInTheFightTheNextAttemptStartsAfresh() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        List<float> bar = BossBar.Listen();
+        SFPlon first = BossFight.Start(game, Level);
+        Scenes.Find<SFFinalBoss>()!.scr_enemy.boss_hp -= 3;
+        game.RunSeconds(1);
+        first.Die(dismember: true);
+        BossFight.NextAttempt(game, first);
+
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        Assert.Equal(Professor.Health, bar[^1]);
+        Assert.Equal(Professor.Health, boss.scr_enemy.boss_hp);
+        Assert.Equal(1, Clock.Scale);
+        boss.scr_enemy.boss_hp = 0;
+        SFPlon second = SFPlonGlobals.FindPlon()!;
+        game.RunUntil(() => second.HUD.IsFinished || second.IsDead(), seconds: 10);
+        Assert.True(second.HUD.IsFinished);
+    });
+
+    [Fact]
+    public void TheLastHitPlaysTheEndingAndReturnsToTheMapWithTheWinRecorded() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        MyDataStore.SetInt("intro", 0);
+        game.StartLevel(Level);
+        SFPlon plon = SFPlonGlobals.FindPlon()!;
+        Scenes.Find<SFFinalBoss>()!.scr_enemy.boss_hp = 0;
+        game.RunUntil(() => plon.HUD.IsFinished, seconds: 10);
+        game.RunSeconds(2);
+        game.Tap(Key.Escape);
+
+        game.RunUntil(() => Scenes.CurrentName == EndingScene.Name, seconds: 60, what: "the ending");
+        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 90, what: "the map after the ending");
+        Assert.Equal(1, MyDataStore.GetInt(SFPlonGlobals.GetPrefId(SFPlonGlobals.PrefIdNormalCompleted, Level)));
     });
 }
