@@ -331,8 +331,10 @@ public sealed partial class SFPlonEditor
         }
     }
 
+    // A press that the palette took began before this handling saw it, so a carried object never counts as held still.
     private bool IsLongPress() =>
         _touchStartTime > 0
+        && _draggedObject is null
         && Clock.RealTime - _touchStartTime > LongPressSeconds
         && PlayFromHereButton is { Active: false }
         && !(SelectionGizmo?.IsPressed() ?? false)
