@@ -12,7 +12,7 @@ public static partial class EditorScene
     private const float BoardGap = 2;
     private const int BoardColumns = 4;
     private const float CellGap = 1;
-    private const float TitleHeight = 5;
+    private const float TitleHeight = 3.6f;
     private const float TitleScale = 0.08f;
 
     /// <summary>How much the palette camera sees for each unit it stands back, at half the screen.</summary>
@@ -94,7 +94,7 @@ public static partial class EditorScene
         var title = board.AddChild("Title", BoardSize / 2, -TitleHeight / 2, 0).Add(new Canvas { Kind = CanvasKind.World });
         title.Owner.LocalScale = new Vector3(TitleScale);
         title.Area.Size = new Vector2(BoardSize, TitleHeight) / TitleScale;
-        title.AddLabel(BoardTitles.Contains(name) ? "editor_txt_panel_" + name : Words.Raw(name), 44, BoardSize / TitleScale).Outlined();
+        title.AddLabel(BoardTitles.Contains(name) ? "editor_txt_panel_" + name : Words.Raw(name), 34, BoardSize / TitleScale).Outlined();
         return board;
     }
 
