@@ -143,7 +143,7 @@ public class ProfessorTests
     });
 
     [Fact]
-    public void TheLastHitPlaysTheEndingAndReturnsToTheMapWithTheWinRecorded() => Isolated.Run(static () =>
+    public void TheLastHitPlaysTheBadEndingWithItsAdviceAndReturnsToTheMapWithTheWinRecorded() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
         MyDataStore.SetInt("intro", 0);
@@ -155,7 +155,11 @@ public class ProfessorTests
         game.Tap(Key.Escape);
 
         game.RunUntil(() => Scenes.CurrentName == EndingScene.Name, seconds: 60, what: "the ending");
-        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 90, what: "the map after the ending");
+
+        // With too few crystals the gate opens a sliver, and a tutorial says what it takes.
+        game.RunUntil(SFTutorial.IsTutorialActive, seconds: 60, what: "the bad ending's advice");
+        MainRoad.DismissTutorials(game);
+        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 30, what: "the map after the ending");
         Assert.Equal(1, MyDataStore.GetInt(SFPlonGlobals.GetPrefId(SFPlonGlobals.PrefIdNormalCompleted, Level)));
     });
 }
