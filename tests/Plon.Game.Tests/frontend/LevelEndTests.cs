@@ -66,23 +66,39 @@ public class LevelEndTests
             Assert.Equal(offered, gears.NextModeButton.Owner.Active);
         }, mode, hasSurvival, orbs, offered);
 
-    [Fact]
-    public void TheKeyboardAloneOpensChestsAndLeavesForTheMap() => Isolated.Run(static () =>
+    /// <param name="stepRight">Whether the player also steps to the right after each chest, or only presses again.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeyboardAloneOpensChestsAndLeavesForTheMap(bool stepRight) => Isolated.Run(static (bool stepRight) =>
     {
         using Arena arena = Start(SFPlonPlayMode.Normal, hasSurvival: false, 60);
         int before = BonusCrystals.Stored;
         arena.Plon.HUD.ShowFinishMenu(false, null);
         arena.Game.RunSeconds(1);
         ResultPanel chests = Scenes.Find<ResultPanel>()!;
+        SFNavigationScreen screen = chests.Owner.Get<SFNavigationScreen>()!;
         for (int chest = 0; chest < 3; chest++)
         {
             arena.Game.Tap(Key.Space);
             arena.Game.RunSeconds(0.3f);
-            arena.Game.Tap(Key.RightArrow);
-            arena.Game.RunSeconds(0.3f);
+            if (stepRight)
+            {
+                arena.Game.Tap(Key.RightArrow);
+                arena.Game.RunSeconds(0.3f);
+            }
         }
 
         Assert.Equal(3, chests.currentOpenNumber);
+        // The focus has gone on to a closed chest's video, and stepping on never lands on a chest that cannot open.
+        for (int step = 0; step < 12; step++)
+        {
+            SceneObject focused = screen.GetCurrentSelectedObject()!.GetTransform().Owner;
+            Assert.DoesNotContain(chests.button, chest => chest.Owner == focused);
+            arena.Game.Tap(Key.RightArrow);
+            arena.Game.RunSeconds(0.1f);
+        }
+
         Assert.Equal(BonusCrystals.Stored - before, 870 - chests.coinNumber.Sum());
         Assert.True(chests.videoUIObject.Count(marker => marker.Active) == 6);
 
@@ -96,7 +112,7 @@ public class LevelEndTests
         MainRoad.DismissTutorials(arena.Game);
         arena.Game.Tap(Key.Space);
         arena.Game.RunUntil(() => Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true });
-    });
+    }, stepRight);
 
     [Fact]
     public void VideosOpenTheRestAndADeclinedOneChangesNothing() => Isolated.Run(static () =>
@@ -190,6 +206,19 @@ public class LevelEndTests
         SFEventDelegator.Broadcast(SFEventTypes.BossDisabled);
         Assert.False(ShownAfterPauseAndResume());
     });
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    public void EachFinishedLevelCountsTowardTodaysTasksUpToSeven(int before, int after) =>
+        Isolated.Run(static (int before, int after) =>
+        {
+            using Arena arena = Start(SFPlonPlayMode.Normal, hasSurvival: false, 60);
+            MyDataStore.SetInt(ManagerPanel.PassTimesKey, before);
+            FinishAndShowGears(arena, 30);
+            Assert.Equal(after, MyDataStore.GetInt(ManagerPanel.PassTimesKey));
+        }, before, after);
 
     private static Arena Start(SFPlonPlayMode mode, bool hasSurvival, int limit, bool hasTimeTrial = true)
     {

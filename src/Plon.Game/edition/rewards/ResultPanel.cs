@@ -46,6 +46,8 @@ public sealed class ResultPanel : Component
                 button[closed].Interactable = false;
             }
         }
+
+        FollowChestsWithFocus();
     }
 
     /// <summary>Asks for a video that opens this chest.</summary>
@@ -58,6 +60,7 @@ public sealed class ResultPanel : Component
             BonusCrystals.Add(prize);
             currentOpenNumber++;
             UpdateVideoButton();
+            FollowChestsWithFocus();
         }
     });
 
@@ -81,6 +84,7 @@ public sealed class ResultPanel : Component
         currentOpenNumber += opened;
         BonusCrystals.Add(won);
         UpdateVideoButton();
+        FollowChestsWithFocus();
     });
 
     /// <summary>Leaves the panel for the rest of the level's end.</summary>
@@ -127,6 +131,29 @@ public sealed class ResultPanel : Component
         videoUIObject[chest].Active = false;
         coinText[chest].Text = "X" + prize;
         videoUI.Remove(chest);
+    }
+
+    /// <summary>
+    /// Keeps the keyboard and the pad off chests that no longer open, and moves the focus on from one just opened: else
+    /// the next press would land on a chest that is already open.
+    /// </summary>
+    private void FollowChestsWithFocus()
+    {
+        if (Owner.Get<SFNavigationScreen>() is not { } screen)
+        {
+            return;
+        }
+
+        foreach (SFSelectableDefault item in screen.GetSelectableObjects())
+        {
+            SceneObject element = item.GetTransform().Owner;
+            if (Array.Find(button, chest => chest.Owner == element) is { } chest)
+            {
+                item.SetInteractableState(chest.Interactable);
+            }
+        }
+
+        screen.LeaveSpentSelection();
     }
 
     private void UpdateVideoButton()

@@ -27,6 +27,18 @@ public sealed partial class SFNavigationScreen
         }
     }
 
+    /// <summary>
+    /// Steps on to the next usable item when the selected one has just been spent, so that the next press is not lost on
+    /// something that no longer answers.
+    /// </summary>
+    public void LeaveSpentSelection()
+    {
+        if (_currentSelectedObject is { } item && !(item.IsActive() && item.IsInteractable()))
+        {
+            SelectNeighbour(1);
+        }
+    }
+
     /// <summary>Pins the selection: the player cannot step off the item, but can still use it.</summary>
     public void LockFocus(int index)
     {
