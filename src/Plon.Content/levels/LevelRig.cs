@@ -28,7 +28,7 @@ internal static class LevelRig
         new SceneObject("Ambience").AddAmbience(level.Header.Ambience);
     }
 
-    private static SceneObject AddCamera(ChapterKit kit, Vector2 start)
+    internal static SceneObject AddCamera(ChapterKit kit, Vector2 start)
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag, Position = start.WithZ(-10) };
         camera.Add(new Camera { Background = Color.Black });

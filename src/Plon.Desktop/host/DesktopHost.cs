@@ -7,7 +7,6 @@ namespace Plon.Desktop;
 internal sealed class DesktopHost(string user, bool openEditor) : Component, IHostApplication
 {
     private const float LogoSeconds = 0.9f;
-    private const string EditorScene = "editor";
 
     private RewardAdvert? _advert;
     private AdvertBanner? _banner;
@@ -45,12 +44,14 @@ internal sealed class DesktopHost(string user, bool openEditor) : Component, IHo
             yield break;
         }
 
-        // The main scene boots the game's services, so it must have its first frame before the editor replaces it.
-        while (Scenes.CurrentName != SFPlonGlobals.MainSceneName)
+        // The start screen boots the game's services, so it must have started before the editor replaces it.
+        SFStartScreen? start = null;
+        while (Scenes.CurrentName != SFPlonGlobals.MainSceneName || (start = Scenes.Find<SFStartScreen>(includeInactive: true)) is null)
         {
             yield return Wait.Frame;
         }
 
-        SFPlonLevelLoader.Load(EditorScene);
+        yield return Wait.Frame;
+        start.OnEditorButtonClicked();
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class SFPlonEditor
     /// <summary>Reads a file of the data folder into the editor; reuse keeps the objects that hold no state.</summary>
     public string? LoadScene(string fileName, bool reuseObjects) => Attempt(() => Read(LevelFiles.PathOf(fileName), reuseObjects));
 
+    /// <summary>Reads and checks a file of the data folder without touching the level.</summary>
+    public string? CheckScene(string fileName) => Attempt(() => Decode(LevelFiles.ReadBytes(LevelFiles.PathOf(fileName)), EditorLevelInfo));
+
     public void SerializeScene(LevelWriter writer) => LevelCodec.WriteBody(writer, CaptureScene());
 
     public LevelBody CaptureScene()
@@ -160,11 +163,14 @@ public sealed partial class SFPlonEditor
         }
 
         _sceneObjects.Clear();
+        OrbsPainter?.Clear();
         GridOrbs.Clear();
         FreeOrbs.Clear();
         SFFogSettings.ClearDynamicMaterials();
+        // The snapshot of test play is no home of the level: saving after play must still go to the level's own file.
+        string? home = EditorLevelInfo.SourcePath;
         EditorLevelInfo.TakeStoredFields(header);
-        EditorLevelInfo.SourcePath = path;
+        EditorLevelInfo.SourcePath = IsSnapshot(path) ? home : path;
         DeserializeScene(body, reuseObjects);
         SFPlonGlobals.CurrentLevelName = header.Name;
     }
@@ -203,6 +209,13 @@ public sealed partial class SFPlonEditor
             SFTimerManager.GetInstance().AddTimer(RelinkDelay, () => groups.Where(group => group.Exists()).ToList().ForEach(group => group.Relink()), useRealTime: true);
         }
 
+        if (OrbsPainter is { } painter)
+        {
+            body.GridOrbs.ForEach(orb => painter.AddOrb(orb.X, orb.Y, add: true));
+            body.FreeOrbs.ForEach(orb => painter.AddFreeOrb(orb.X, orb.Y));
+            return;
+        }
+
         GridOrbs.AddRange(body.GridOrbs);
         FreeOrbs.AddRange(body.FreeOrbs);
     }
@@ -235,7 +248,13 @@ public sealed partial class SFPlonEditor
             editable.InitializeVariables();
         }
 
-        ApplyProperties(editable, record.Properties, applyValues: !reused);
+        // A reused object takes its stored values back too: play may have reversed a spin or changed a switch.
+        ApplyProperties(editable, record.Properties, applyValues: true);
+        if (reused)
+        {
+            Array.ForEach(placed.GetAllInChildren<Body>(includeInactive: true), body => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0));
+        }
+
         if (record.MoverPoints.Count > 0 && placed.Get<SFMover>() is { } mover)
         {
             mover.Points = [.. record.MoverPoints.Select(point => new SFMoverPoint { Pos = point.Pos, WaitTime = point.WaitTime })];
@@ -362,6 +381,8 @@ public sealed partial class SFPlonEditor
 
         return index;
     }
+
+    private static bool IsSnapshot(string path) => Path.GetFileName(path).Equals(LevelFiles.SnapshotName, StringComparison.OrdinalIgnoreCase);
 
     // Objects whose play may have changed them are made anew when test play ends.
     private static bool HoldsState(SceneObject placed) =>

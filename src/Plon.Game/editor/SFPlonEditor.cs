@@ -2,21 +2,53 @@ namespace Plon.Game;
 
 /// <summary>
 /// The level editor's controller: the placed objects in placement order, the level's header, and the commands that
-/// act on them. Placement order is the order of a level file's records and the index space of its references.
+/// act on them. Placement order is the order of a level file's records and the index space of its references. It runs
+/// at time scale 0, so everything it starts runs on real time; test play turns the time on and off again.
 /// </summary>
-public sealed partial class SFPlonEditor : Component
+public sealed partial class SFPlonEditor : Component, ITestPlayHost
 {
+    public Camera? WorldCamera;
+
+    /// <summary>The Plon, its level camera and its HUD, made for test play.</summary>
+    public Template? PlonGamePrefab;
+    public SFEditorLobby? EditorLobby;
+
+    /// <summary>Its parent object is active exactly while painting is open.</summary>
+    public SFFingerPainter? FingerPainter;
+    public SFSelectionGizmo? SelectionGizmo;
+    public SFOutlinePainter? OutlinePainter;
+    public SFOrbsPainter? OrbsPainter;
+    public SFAnimatorTool? AnimatorTool;
+    public SFGroupEditor? GroupEditor;
+    public SFRectGizmo? RectGizmo;
     public SFPrefabSpace? PrefabSpace;
+    public SceneObject? EditorCanvas;
     public SFMaterialSelector? MaterialSelector;
     public Template? CollectiblePrefab;
-    public SFGroupEditor? GroupEditor;
+    public SFEditorLevelInfo EditorLevelInfo = new();
+    public SceneObject? PlayFromHereButton;
+
+    /// <summary>Shown exactly while something is selected.</summary>
+    public SceneObject? SelectionPanel;
+    public Toggle? ObjectToggleButton;
+    public SceneObject? InGameUi;
+    public SceneObject? TopButtons;
+    public SceneObject? CreateToolbar;
+    public SceneObject? ToggleToolBar;
+    public SFEditorMusic? EditorMusic;
+    public SFEditorEndLevelDialog? EndLevelDialog;
+
+    /// <summary>Test play was started from the lobby, which comes back when it stops.</summary>
+    public bool FromLobby;
 
     /// <summary>The surface that the collider's "Slippery" property gives.</summary>
     public PhysicsMaterial? SlipperyMaterial;
-    public SFEditorLevelInfo EditorLevelInfo = new();
+    public Label? SaveButtonText;
+    public SFPostSettings? PostSettings;
+    public UiRect? ShortcutText;
 
-    /// <summary>The selected objects, in the order they were selected.</summary>
-    public readonly List<SceneObject> Selection = [];
+    /// <summary>The gestures' hints, which give their place to the property panel while something is selected.</summary>
+    public SceneObject? GestureHints;
 
     /// <summary>The orb painter's orbs, as a level file stores them.</summary>
     public readonly List<Vector2> GridOrbs = [];
@@ -27,27 +59,42 @@ public sealed partial class SFPlonEditor : Component
 
     private readonly List<SceneObject> _sceneObjects = [];
 
+    // Stands in for the selection box's selection where the scene has none, as in tests of the data layer.
+    private readonly List<SceneObject> _selection = [];
+
     /// <summary>Raised with the object just selected, or with none when the selection was cleared.</summary>
     public event Action<SceneObject?>? SelectionChanged;
 
-    /// <summary>The tools that the editor's screens open.</summary>
-    public event Action<SFSpline>? EditShapeRequested;
-
-    public event Action<SFMover>? AnimateMoverRequested;
-
     public IReadOnlyList<SceneObject> SceneObjects => _sceneObjects;
+
+    /// <summary>The selected objects, in the order they were selected.</summary>
+    public IReadOnlyList<SceneObject> Selection => SelectionGizmo.Exists() ? SelectionGizmo.GetSelection() : _selection;
+
+    public bool IsPlaying => _isPlaying;
 
     public void ClearSelection()
     {
-        Selection.Clear();
+        if (SelectionGizmo.Exists())
+        {
+            SelectionGizmo.ClearSelection();
+            return;
+        }
+
+        _selection.Clear();
         SelectionChanged?.Invoke(null);
     }
 
     public void AddToSelection(SceneObject selected)
     {
-        if (!Selection.Contains(selected))
+        if (SelectionGizmo.Exists())
         {
-            Selection.Add(selected);
+            SelectionGizmo.AddToSelection(selected);
+            return;
+        }
+
+        if (!_selection.Contains(selected))
+        {
+            _selection.Add(selected);
         }
 
         SelectionChanged?.Invoke(selected);
@@ -60,60 +107,47 @@ public sealed partial class SFPlonEditor : Component
         SFPlonGlobals.Modified = true;
     }
 
-    /// <summary>Deletes an object, and first the members of a group, at any depth.</summary>
-    public void DeleteObject(SceneObject placed)
-    {
-        if (placed.Get<SFEditorGroup>() is { } group)
-        {
-            foreach (var member in group.Members.ToList())
-            {
-                DeleteObject(member);
-            }
-        }
-
-        SFPlonGlobals.Modified = true;
-        _sceneObjects.Remove(placed);
-        Selection.Remove(placed);
-        placed.Destroy();
-    }
-
-    public void OnDeleteSelection() => Selection.ToList().ForEach(DeleteObject);
-
-    public void OnCloneSelection()
-    {
-        var clones = Selection.Select(CloneObject).ToList();
-        ClearSelection();
-        clones.ForEach(AddToSelection);
-    }
-
-    /// <summary>Unrotated and unscaled, where it stands, and still in its group.</summary>
-    public void ResetSelectedTransform()
-    {
-        foreach (var selected in Selection.Where(selected => selected.Exists()))
-        {
-            SFPlonGlobals.Modified = true;
-            selected.Rotation = Quaternion.Identity;
-            var parentScale = selected.Parent?.WorldScale ?? Vector3.One;
-            selected.LocalScale = new Vector3(1 / parentScale.X, 1 / parentScale.Y, 1 / parentScale.Z);
-        }
-    }
-
-    /// <summary>Opens the group panel on a group.</summary>
-    public void OnEditGroupButtonClicked(SFEditorGroup group) => GroupEditor?.SetGroup(group);
-
-    /// <summary>Repaints the shape of the last selected object; false when it has none.</summary>
-    public bool OnEditShape()
-    {
-        if (Selection.LastOrDefault()?.Get<SFSpline>() is not { } shape)
-        {
-            return false;
-        }
-
-        EditShapeRequested?.Invoke(shape);
-        return true;
-    }
-
-    public void OnAnimateMover(SFMover mover) => AnimateMoverRequested?.Invoke(mover);
-
     protected override void OnCreated() => SFPlonGlobals.PlonEditor = true;
+
+    protected override void OnStart()
+    {
+        Clock.Scale = 0;
+        FingerPainter?.Owner.Parent?.Active = false;
+        PrefabSpace?.OnDragStarted = OnPrefabDragStarted;
+        SetExpandState(0);
+        MaterialSelector?.OnMaterialSelected = OnMaterialSelected;
+        RectGizmo?.Owner.Active = false;
+        OutlinePainter?.Owner.Active = false;
+        SFPlonGlobals.SaveText = SaveButtonText;
+        SFPlonGlobals.Modified = SFPlonGlobals.Modified;
+        SFButtonShortcut.ShortcutText = ShortcutText;
+        if (SelectionGizmo is { } gizmo)
+        {
+            var told = gizmo.OnSelectionChangedAction;
+            gizmo.OnSelectionChangedAction = selected =>
+            {
+                told?.Invoke(selected);
+                SelectionChanged?.Invoke(selected);
+            };
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isPlaying)
+        {
+            return;
+        }
+
+        if (BackPressed())
+        {
+            OnLobbyButtonClicked();
+            return;
+        }
+
+        SelectionPanel?.Active = Selection.Count > 0;
+        GestureHints?.Active = Selection.Count == 0;
+        ReadPointer();
+        RunInputChain();
+    }
 }

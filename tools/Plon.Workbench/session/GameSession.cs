@@ -31,7 +31,7 @@ public sealed partial class GameSession : IDisposable
         try
         {
             _display = Options.Graphics ? new OffscreenDisplay(Options.Width, Options.Height) : null;
-            GameBoot.Start(Options.User);
+            GameBoot.Start(Options.User, Options.OpenEditor);
             if (Options.LogIn)
             {
                 LogIn();

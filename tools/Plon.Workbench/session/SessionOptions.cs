@@ -30,4 +30,7 @@ public sealed record SessionOptions
 
     /// <summary>False leaves the session before its first frame, for looking at the start-up itself.</summary>
     public bool LogIn { get; init; } = true;
+
+    /// <summary>Starts as the launcher's --editor does: the main scene, then the level editor.</summary>
+    public bool OpenEditor { get; init; }
 }
