@@ -90,12 +90,12 @@ internal sealed class GameBench(bool quick)
     {
         AdvertManager.Instance.lifeTimes = Math.Max(AdvertManager.Instance.lifeTimes, 2);
         AdvertManager.Instance.isWatchVideo = false;
-        SFPlon dying = Scenes.Find<SFPlon>()!;
+        SFPlon dying = SFPlonGlobals.FindPlon()!;
         dying.Die(dismember: true);
         game.RunUntil(() => !dying.Exists(), DeathWaitSeconds, "the level to start again");
         double seconds = _frames[^1].Seconds;
         int from = _frames.Count;
-        game.RunUntil(() => Scenes.Find<SFPlon>() is { } plon && plon != dying, DeathWaitSeconds, "the Plon to be back");
+        game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != dying, DeathWaitSeconds, "the Plon to be back");
         return seconds + _frames.Skip(from).Sum(frame => frame.Seconds);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class GameSession
         if (!loadingScreen)
         {
             Scenes.Load(scene);
-            RunUntil(() => Scenes.CurrentName == scene && Scenes.Find<SFPlon>() is not null);
+            RunUntil(() => Scenes.CurrentName == scene && SFPlonGlobals.FindPlon() is not null);
             return;
         }
 
