@@ -12,6 +12,7 @@ internal sealed class GameBench(bool quick)
     private const int LevelFrames = 120;
     private const int QuickFrames = 20;
     private const int GrowthLoads = 100;
+    private const int GrowthFramesDrawn = 2;
     private const float DeathWaitSeconds = 10;
     private const double Megabyte = 1 << 20;
 
@@ -122,12 +123,14 @@ internal sealed class GameBench(bool quick)
     }
 
     /// <summary>What the managed heap keeps after a hundred more level loads, all levels having been loaded once.</summary>
-    private static double LoadGrowthMb(GameSession game, int[] levels)
+    /// <remarks>Each level is drawn, as it always is in play: a picture keeps its pixels until it is first drawn.</remarks>
+    private double LoadGrowthMb(GameSession game, int[] levels)
     {
         double before = SettledHeapMb();
         for (int i = 0; i < GrowthLoads; i++)
         {
             game.StartLevel(levels[i % levels.Length], loadingScreen: false);
+            DrawnFps(game, GrowthFramesDrawn);
         }
 
         return SettledHeapMb() - before;
