@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Plon.Game.Tests;
 
@@ -21,7 +19,7 @@ public sealed class KillTests
         for (int kill = 0; kill < kills; kill++)
         {
             int after = random.Next(EarliestKillMs, LatestKillMs);
-            using (Process game = StartPlaying(folder.Path, seed: kill))
+            using (Process game = WorkbenchProcess.Play(folder.Path, seed: kill))
             {
                 if (!game.WaitForExit(after))
                 {
@@ -32,31 +30,11 @@ public sealed class KillTests
 
             // Each run reads the files that the last left, and sets aside whatever it cannot read.
             Assert.All(folder.Entries, entry => Assert.DoesNotContain(".unreadable", entry));
-            Assert.All(Directory.GetFiles(folder.Path, "*.json", SearchOption.AllDirectories), AssertReadable);
+            Assert.All(Directory.GetFiles(folder.Path, "*.json", SearchOption.AllDirectories), SavedFiles.AssertReadable);
             Assert.All(Directory.GetFiles(folder.Path, "*.plon", SearchOption.AllDirectories),
                 path => SFPlonEditor.Decode(File.ReadAllBytes(path), new SFEditorLevelInfo()));
         }
 
         Assert.Contains(folder.Entries, entry => entry.EndsWith("JsonTest.json", StringComparison.Ordinal));
-    }
-
-    private static Process StartPlaying(string dataFolder, int seed)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Plon.Workbench.dll"), "play", "1", "--data-dir", dataFolder, "--seed", $"{seed}"];
-        arguments.ToList().ForEach(start.ArgumentList.Add);
-        Process game = Process.Start(start)!;
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        return game;
-    }
-
-    private static void AssertReadable(string path)
-    {
-        string text = File.ReadAllText(path);
-        if (text.Length > 0)
-        {
-            Assert.IsType<JsonObject>(JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }));
-        }
     }
 }
