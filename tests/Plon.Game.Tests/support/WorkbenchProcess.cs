@@ -5,7 +5,9 @@ namespace Plon.Game.Tests;
 /// <summary>The workbench in a process of its own, for what must happen to a whole process: a kill, a locale.</summary>
 public static class WorkbenchProcess
 {
-    public static Process Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="output">Hears each line that the workbench prints.</param>
+    public static Process Start(
+        IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, Action<string>? output = null)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -20,6 +22,7 @@ public static class WorkbenchProcess
         }
 
         Process workbench = Process.Start(start)!;
+        workbench.OutputDataReceived += (_, line) => output?.Invoke(line.Data ?? "");
         workbench.BeginOutputReadLine();
         workbench.BeginErrorReadLine();
         return workbench;

@@ -21,7 +21,12 @@ internal static partial class DesktopLaunch
         string folder = Directory.CreateTempSubdirectory("plon-launch-").FullName;
         try
         {
-            using Process desktop = Start(folder);
+            using Process? desktop = Start(folder);
+            if (desktop is null)
+            {
+                return new Figures(null, null, null);
+            }
+
             string log = Path.Combine(folder, "plon.log");
             var watch = Stopwatch.StartNew();
             double? firstFrame = null, startScreen = null, rss = null;
@@ -54,7 +59,7 @@ internal static partial class DesktopLaunch
         }
     }
 
-    private static Process Start(string folder)
+    private static Process? Start(string folder)
     {
         string game = Path.Combine(AppContext.BaseDirectory, "Plon.Desktop.dll");
         string dotnet = Environment.ProcessPath is { } host && Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet";
@@ -78,7 +83,17 @@ internal static partial class DesktopLaunch
         }
 
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        Process desktop = Process.Start(start) ?? throw new InvalidOperationException("The desktop build could not be started.");
+        Process desktop;
+        try
+        {
+            desktop = Process.Start(start) ?? throw new InvalidOperationException("The desktop build could not be started.");
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            Console.Error.WriteLine($"No launch figures: {start.FileName} cannot be started ({missing.Message}).");
+            return null;
+        }
+
         desktop.OutputDataReceived += (_, _) => { };
         desktop.ErrorDataReceived += (_, _) => { };
         desktop.BeginOutputReadLine();
