@@ -14,6 +14,9 @@ public static class EndingScene
     private const float Gate = 10;
     private const float Floor = CutSceneStage.Floor;
 
+    /// <summary>Shown after the bad ending: how to win the good one.</summary>
+    private const string BadEndingTutorial = "TutorialBadEnding";
+
     private static readonly Color Reactor = Color.Hex("#7c3a6a");
     private static readonly Color Dawn = Color.Hex("#ffc38a");
     private static readonly Color Night = Color.Hex("#2a2f6a");
@@ -32,6 +35,7 @@ public static class EndingScene
         UiGroup[] badLines = Bad(stage, bad);
         stage.Timeline.Event(Gate - 0.1f, stage.Cut.OnDecideEndingClip).Event(Gate - 0.1f, stage.Cut.OnDecideEnding);
         stage.Finish();
+        TutorialOverlay.Add(stage.Root, BadEndingTutorial, CTKeys.cutscene_final_tutorial_badending, Vector2.Zero);
         Animator animator = stage.Root.Require<Animator>();
 
         // Until the gate the bad road's lines stay hidden; there the crystals decide.

@@ -10,10 +10,10 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
 {
     private const float DescentTime = 4;
     private const float IdleTime = 0.5f;
-    private const float AngryIdleTime = 0.3f;
+    private const float AngryIdleTime = 0.5f;
     private const float VolleyTime = 2.6f;
     private const float RaiseTime = 2.2f;
-    private const float AngryRaiseTime = 1.5f;
+    private const float AngryRaiseTime = 2.0f;
     private const float DropTime = 0.3f;
     private const float StunTime = 4;
     private const float RiseTime = 0.8f;

@@ -25,6 +25,11 @@ public static partial class LevelEndPanels
         root.Add(new UiRect { Size = new Vector2(CapArt) }).Owner
             .Add(new Image { Sprite = Art.Sprite($"results/cap-{name}{(done ? "-done" : "")}"), BlocksPointer = false }));
 
+    /// <summary>Shown by the gears panel the first time the player has a crystal to spend.</summary>
+    private const string FirstCrystalTutorial = "TutorialFirstCrystal";
+
+    private static readonly Vector2 FirstCrystalBubble = new(0, -200);
+
     private static void BuildGears(SceneObject root)
     {
         Canvas canvas = root.AddCanvas(UiOrder.LevelEnd);
@@ -51,6 +56,7 @@ public static partial class LevelEndPanels
         AddJewel(row, gears);
         StackLayout buttons = AddButtons(panel, gears);
         AddAnimator(gears, effects, panel, row, meters, buttons);
+        TutorialOverlay.Add(root, FirstCrystalTutorial, CTKeys.tutorial_first_crystal, FirstCrystalBubble);
     }
 
     private static void AddHeadline(UiGroup panel, SFEndlevelgears gears)

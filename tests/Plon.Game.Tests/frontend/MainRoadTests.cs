@@ -13,14 +13,14 @@ public sealed class MainRoadTests
         Isolated.Run(static (string folder) =>
         {
             using var game = new GameSession(new SessionOptions { DataFolder = folder });
-            PlayTheIntro(game);
-            ChooseTheFirstLevel(game);
+            MainRoad.PlayTheIntro(game);
+            MainRoad.LaunchTheFocusedLevel(game, 1);
 
             PlayResult result = new Playthrough(game, 1, RunKind.Normal).Play();
             Assert.True(result.GoalMet, result.ToString());
 
-            LeaveTheLevelEnd(game);
-            SFLevelButton second = MapButton(game, 2);
+            MainRoad.LeaveTheLevelEnd(game);
+            SFLevelButton second = MainRoad.MapButton(game, 2);
             game.RunUntil(() => !second.IsLocked(), ScreenChange);
         }, data.Path);
 
@@ -32,59 +32,7 @@ public sealed class MainRoadTests
 
             // Once seen, the intro hands straight back to the map.
             game.Tap(Key.Return);
-            Assert.False(MapButton(game, 2).IsLocked());
+            Assert.False(MainRoad.MapButton(game, 2).IsLocked());
         }, data.Path);
-    }
-
-    private static void PlayTheIntro(GameSession game)
-    {
-        game.Tap(Key.Return);
-        game.RunUntil(() => Scenes.CurrentName == SFStartScreen.IntroSceneName, ScreenChange);
-        game.RunSeconds(1);
-
-        // The first press brings up the skip button, the second presses it.
-        game.Tap(Key.Return);
-        game.RunSeconds(0.5f);
-        game.Tap(Key.Return);
-        game.RunUntil(MapIsShown, ScreenChange);
-    }
-
-    private static void ChooseTheFirstLevel(GameSession game)
-    {
-        game.RunSeconds(1);
-        game.Tap(Key.Return);
-        game.RunSeconds(1);
-        game.Tap(Key.Return);
-        game.RunUntil(
-            () => Scenes.CurrentName == SFPlonGlobals.LevelNames[0] && SFPlonLevelLoader.GetInstance() is not { Loading: true },
-            ScreenChange);
-    }
-
-    private static void LeaveTheLevelEnd(GameSession game)
-    {
-        game.RunUntil(() => Scenes.Find<ResultPanel>() is { Owner.Active: true }, ScreenChange);
-        game.RunSeconds(1);
-        for (int chest = 0; chest < 3; chest++)
-        {
-            game.Tap(Key.Space);
-            game.RunSeconds(0.3f);
-            game.Tap(Key.RightArrow);
-            game.RunSeconds(0.3f);
-        }
-
-        game.Tap(Key.Escape);
-        game.RunUntil(() => Scenes.Find<SFEndlevelgears>() is { ButtonsShown: true }, ScreenChange);
-        game.RunSeconds(0.5f);
-        game.Tap(Key.Space);
-        game.RunUntil(MapIsShown, ScreenChange);
-    }
-
-    private static bool MapIsShown() =>
-        Scenes.CurrentName == SFPlonGlobals.MainSceneName && Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true };
-
-    private static SFLevelButton MapButton(GameSession game, int level)
-    {
-        game.RunUntil(MapIsShown, ScreenChange);
-        return Scenes.Find<SFMapScreen>()!.LevelButtons[level - 1];
     }
 }

@@ -44,16 +44,19 @@ public sealed partial class Pilot
     }
 
     /// <summary>Waits over a target. Without one it stays where it has just stopped, or else only lets go of the keys.</summary>
-    public void Wait(Func<bool> done, Target? target = null)
+    public void Wait(Func<bool> done, Target? target = null, float patience = Patience)
     {
         target ??= _rest.Frame == Clock.Frame ? _rest.Place : null;
         Hold(0);
         float depth = Plon.IsInWater && !Plon.IsGrounded ? Position.Y : float.NaN;
-        Until(done, () =>
-        {
-            SteerTo(target);
-            KeepDepth(depth);
-        });
+        Until(
+            done,
+            () =>
+            {
+                SteerTo(target);
+                KeepDepth(depth);
+            },
+            patience);
         _rest = (target, Clock.Frame);
     }
 

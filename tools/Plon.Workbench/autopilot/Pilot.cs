@@ -10,7 +10,8 @@ public sealed class StuckException(string reason) : Exception(reason);
 public sealed partial class Pilot
 {
     /// <summary>How long one move may take before the Plon counts as stuck.</summary>
-    private const float Patience = 30;
+    /// <summary>Seconds that a move may take before the pilot gives up on it.</summary>
+    public const float Patience = 30;
 
     /// <summary>How long the Plon carries on before it answers the keys.</summary>
     private const float SteeringLag = 0.2f;

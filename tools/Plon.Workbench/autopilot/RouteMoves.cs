@@ -97,6 +97,9 @@ internal static class RouteMoves
     {
         Func<Pilot, Func<bool>> begin = RouteConditions.Read(line);
         (Func<Target>? aim, bool keepsKeys) = (Aim(line), line.Flag("rolling"));
-        return keepsKeys ? pilot => pilot.Until(begin(pilot)) : pilot => pilot.Wait(begin(pilot), aim?.Invoke());
+        float patience = line.Positive("patience", Pilot.Patience);
+        return keepsKeys
+            ? pilot => pilot.Until(begin(pilot), patience: patience)
+            : pilot => pilot.Wait(begin(pilot), aim?.Invoke(), patience);
     }
 }

@@ -150,15 +150,13 @@ public class BroodTests
     {
         using var game = new GameSession();
         List<float> bar = BossBar.Listen();
-        game.StartLevel(Level);
-        AdvertManager.Instance.isWatchVideo = false;
-        SFPlon first = SFPlonGlobals.FindPlon()!;
+        SFPlon first = BossFight.Start(game, Level);
         SFBoss3 before = Scenes.Find<SFBoss3>()!;
         game.RunUntil(() => before.phase != SFBoss3.Between, seconds: 15);
         before.enemy.boss_hp--;
         game.RunSeconds(1);
         first.Die(dismember: true);
-        game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != first, seconds: 30);
+        BossFight.NextAttempt(game, first);
         Assert.Equal(FullHealth, bar[^1]);
 
         // The new fight is whole: a fresh boss, which moves and can still be beaten.

@@ -127,9 +127,7 @@ public class CannonTests
         // The ending runs at the normal pace.
         Assert.True(plon.HUD.IsFinished);
         Assert.Equal(1, Clock.Scale);
-        MyDataStore.SetInt("intro", 1);
-        game.Tap(Key.Escape);
-        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 20);
+        BossFight.LeaveForTheMap(game);
         Assert.Equal(1, Clock.Scale);
         Assert.Equal((1, 1), (Stored(SFPlonGlobals.PrefIdLevelUnlocked, Level + 1), Stored(SFPlonGlobals.PrefIdNormalCompleted, Level)));
     });
@@ -163,14 +161,12 @@ public class CannonTests
     {
         using var game = new GameSession();
         List<float> bar = BossBar.Listen();
-        game.StartLevel(Level);
-        AdvertManager.Instance.isWatchVideo = false;
-        SFPlon first = SFPlonGlobals.FindPlon()!;
+        SFPlon first = BossFight.Start(game, Level);
         game.RunUntil(() => Clock.Scale < 1, seconds: 40);
         first.Die(dismember: true);
         game.RunFrames(2);
         Assert.Equal(1, Clock.Scale);
-        game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != first, seconds: 30);
+        BossFight.NextAttempt(game, first);
         Assert.Equal(1, Clock.Scale);
         Assert.Equal([FullHealth, FullHealth], bar);
 

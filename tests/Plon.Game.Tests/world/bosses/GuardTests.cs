@@ -65,9 +65,7 @@ public class GuardTests
         Assert.Equal(1, plon.Health);
 
         // Leaving the chests brings up the gears, where the boss takes over: the cut scene, which has been seen, then the map.
-        MyDataStore.SetInt("intro", 1);
-        game.Tap(Key.Escape);
-        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 20);
+        BossFight.LeaveForTheMap(game);
         Assert.False(bar.Exists() && bar.Owner.IsActiveInScene);
 
         // The next level opens, but with a heart lost the boss's normal mode does not count as completed.
@@ -91,11 +89,9 @@ public class GuardTests
     {
         using var game = new GameSession();
         List<float> bar = BossBar.Listen();
-        game.StartLevel(Level);
-        AdvertManager.Instance.isWatchVideo = false;
-        SFPlon first = SFPlonGlobals.FindPlon()!;
+        SFPlon first = BossFight.Start(game, Level);
         game.RunUntil(first.IsDead, seconds: 60);
-        game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != first, seconds: 30);
+        BossFight.NextAttempt(game, first);
         Assert.Equal([FullHealth, FullHealth], bar);
 
         PlayResult result = new Playthrough(game, Level, RunKind.Normal).Play();

@@ -126,13 +126,11 @@ public class ProfessorTests
     {
         using var game = new GameSession();
         List<float> bar = BossBar.Listen();
-        game.StartLevel(Level);
-        AdvertManager.Instance.isWatchVideo = false;
-        SFPlon first = SFPlonGlobals.FindPlon()!;
+        SFPlon first = BossFight.Start(game, Level);
         Scenes.Find<SFFinalBoss>()!.scr_enemy.boss_hp -= 3;
         game.RunSeconds(1);
         first.Die(dismember: true);
-        game.RunUntil(() => SFPlonGlobals.FindPlon() is { } plon && plon != first, seconds: 30);
+        BossFight.NextAttempt(game, first);
 
         SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
         Assert.Equal(Professor.Health, bar[^1]);
@@ -145,7 +143,7 @@ public class ProfessorTests
     });
 
     [Fact]
-    public void TheLastHitPlaysTheEndingAndReturnsToTheMapWithTheWinRecorded() => Isolated.Run(static () =>
+    public void TheLastHitPlaysTheBadEndingWithItsAdviceAndReturnsToTheMapWithTheWinRecorded() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
         MyDataStore.SetInt("intro", 0);
@@ -157,7 +155,11 @@ public class ProfessorTests
         game.Tap(Key.Escape);
 
         game.RunUntil(() => Scenes.CurrentName == EndingScene.Name, seconds: 60, what: "the ending");
-        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 90, what: "the map after the ending");
+
+        // With too few crystals the gate opens a sliver, and a tutorial says what it takes.
+        game.RunUntil(SFTutorial.IsTutorialActive, seconds: 60, what: "the bad ending's advice");
+        MainRoad.DismissTutorials(game);
+        game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, seconds: 30, what: "the map after the ending");
         Assert.Equal(1, MyDataStore.GetInt(SFPlonGlobals.GetPrefId(SFPlonGlobals.PrefIdNormalCompleted, Level)));
     });
 }
