@@ -31,15 +31,16 @@ public static class AchievementTable
         Short("SpeedDemon1", 1, Icons.Clock, "speed1"),
         Short("SpeedDemon2", 5, Icons.Clock, "speed2"),
         Short("SpeedDemon3", 15, Icons.Clock, "speed3"),
+        // The smashes, boxes and levels asked for are what one pass through the campaign, in both of its modes, offers.
         Long("SmashMachine1", 10, Icons.Plon, "smash_machine_1", "smashmachine1"),
-        Long("SmashMachine2", 100, Icons.Plon, "smash_machine_2", "smashmachine2"),
-        Long("SmashMachine3", 500, Icons.Plon, "smash_machine_3", "smashmachine3"),
-        Short(EnemyAchievements.Crawler, 25, Icons.Plon, "barky"),
-        Short(EnemyAchievements.Hopper, 10, Icons.Plon, "lilstomper"),
-        Short(EnemyAchievements.Snail, 10, Icons.Plon, "exapod"),
+        Long("SmashMachine2", 25, Icons.Plon, "smash_machine_2", "smashmachine2"),
+        Long("SmashMachine3", 50, Icons.Plon, "smash_machine_3", "smashmachine3"),
+        Short(EnemyAchievements.Crawler, 10, Icons.Plon, "barky"),
+        Short(EnemyAchievements.Hopper, 4, Icons.Plon, "lilstomper"),
+        Short(EnemyAchievements.Snail, 2, Icons.Plon, "exapod"),
         Short(EnemyAchievements.Flyer, 10, Icons.Plon, "ocopter"),
-        Short(EnemyAchievements.CannonFrog, 10, Icons.Plon, "muzzlefrog"),
-        Long("UnboxArtist", 20, Icons.Gift, "unbox_therapist", "unboxartist"),
+        Short(EnemyAchievements.CannonFrog, 3, Icons.Plon, "muzzlefrog"),
+        Long("UnboxArtist", 15, Icons.Gift, "unbox_therapist", "unboxartist"),
         Short("Skins", 1, Icons.Skins, "skins"),
 
         // Each of these counts only once, so the totals must not exceed what the 19 ordinary levels hold:

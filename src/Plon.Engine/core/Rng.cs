@@ -3,6 +3,9 @@ namespace Plon.Engine;
 /// <summary>The game's random source, seeded by the launcher.</summary>
 public static class Rng
 {
+    /// <summary>Starts the source afresh, so that whatever follows repeats for the seed, as a new run with it would.</summary>
+    public static void Reseed(int seed) => Runtime.Current.Random = new Random(seed);
+
     /// <summary>A number from 0 up to 1.</summary>
     public static float Value => Runtime.Current.Random.NextSingle();
 

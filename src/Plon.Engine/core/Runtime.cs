@@ -26,7 +26,7 @@ public sealed partial class Runtime : IDisposable
 
     internal bool IsQuitting { get; private set; }
 
-    internal Random Random { get; }
+    internal Random Random { get; set; }
 
     internal Timeline Timeline { get; } = new();
 

@@ -7,6 +7,7 @@ namespace Plon.Game.Tests;
 public sealed class CampaignTests
 {
     private const int LevelBeforeTheRestart = 12;
+    private const int CampaignSeed = 2;
 
     [Fact]
     public void ANewPlayerFinishesAllTwentyThreeLevelsAcrossARestart()
@@ -36,6 +37,10 @@ public sealed class CampaignTests
         for (int level = first; level <= last; level++)
         {
             MainRoad.LaunchTheFocusedLevel(game, level);
+
+            // Each level's chance starts afresh from one seed, so that a change to one level cannot change how the
+            // levels after it fall out.
+            Rng.Reseed(CampaignSeed);
             PlayResult result = new Playthrough(game, level, RunKind.Normal).Play();
             Assert.True(result.GoalMet && result.HeartsLost == 0, $"level {level}: {result}");
             MainRoad.LeaveTheLevelEnd(game);

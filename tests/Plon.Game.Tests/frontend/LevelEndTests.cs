@@ -89,7 +89,11 @@ public class LevelEndTests
         arena.Game.Tap(Key.Escape);
         arena.Game.RunUntil(() => Scenes.Find<SFEndlevelgears>() is { ButtonsShown: true }, seconds: 15);
         Assert.False(arena.Plon.HUD.Paused);
+
+        // The first crystals bring up their tutorial over the gears; the confirm key closes it.
         arena.Game.RunSeconds(0.5f);
+        Assert.True(SFTutorial.IsTutorialActive());
+        MainRoad.DismissTutorials(arena.Game);
         arena.Game.Tap(Key.Space);
         arena.Game.RunUntil(() => Scenes.Find<SFMapScreen>(includeInactive: true) is { Owner.Active: true });
     });

@@ -39,9 +39,16 @@ public static partial class CTKeys
     public const string game_tip_jump = "game_tip_jump";
     public const string game_tip_hidden_blobs = "game_tip_hidden_blobs";
     public const string game_tip_states = "game_tip_states";
+    public const string game_tip_brood_pit = "game_tip_brood_pit";
     public const string game_tip_smash = "game_tip_smash";
     public const string game_tip_inflate_deflate = "game_tip_inflate_deflate";
     public const string game_tip_inflated_state = "game_tip_inflated_state";
     public const string game_tip_bounce = "game_tip_bounce";
     public const string game_tip_normal_state = "game_tip_normal_state";
+    public const string game_tip_acid = "game_tip_acid";
+    public const string game_tip_beam = "game_tip_beam";
+    public const string game_tip_craft = "game_tip_craft";
+    public const string game_tip_bomb = "game_tip_bomb";
+    public const string game_tip_electric_arc = "game_tip_electric_arc";
+    public const string game_tip_laser = "game_tip_laser";
 }

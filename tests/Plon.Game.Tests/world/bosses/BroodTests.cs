@@ -98,13 +98,12 @@ public class BroodTests
     });
 
     [Fact]
-    public void ABroodLeftToItselfHurtsAPlonThatStandsStill() => Isolated.Run(static () =>
+    public void ABroodLeftToItselfKillsAPlonThatStandsStill() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
         game.StartLevel(Level);
         SFPlon plon = SFPlonGlobals.FindPlon()!;
-        int hearts = plon.Health;
-        game.RunUntil(() => plon.Health < hearts, seconds: 40);
+        game.RunUntil(plon.IsDead, seconds: 120);
         Assert.False(plon.HUD.IsFinished);
     });
 
