@@ -12,6 +12,7 @@ internal static class BenchVerb
         command.SetAction(parsed =>
         {
             DesktopLaunch.Figures launch = DesktopLaunch.Measure();
+            Console.Error.WriteLine($"desktop build: {launch}");
             Console.WriteLine(new GameBench(parsed.GetValue(quick)).Run(launch).ToJson());
             return 0;
         });
