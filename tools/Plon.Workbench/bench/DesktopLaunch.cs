@@ -106,22 +106,21 @@ internal static partial class DesktopLaunch
             ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
             : null;
 
-    /// <summary>The game's own high-water mark: the process tree under a virtual display has other members.</summary>
+    /// <summary>
+    /// The game's own high-water mark. Under a virtual display the tree also holds a script and the display server,
+    /// and the script's command line names the game too, so the largest process that names it is the game.
+    /// </summary>
     private static double? PeakRssMb(Process desktop)
     {
-        foreach (int id in new[] { desktop.Id }.Concat(Children(desktop.Id)).Concat(Children(desktop.Id).SelectMany(Children)))
-        {
-            string status = ReadShared($"/proc/{id}/status");
-            if (status.Contains("Plon.Desktop", StringComparison.Ordinal) || ReadShared($"/proc/{id}/cmdline").Contains("Plon.Desktop"))
-            {
-                if (PeakLine().Match(status) is { Success: true } peak)
-                {
-                    return double.Parse(peak.Groups[1].Value, CultureInfo.InvariantCulture) / 1024;
-                }
-            }
-        }
-
-        return null;
+        int[] tree = [desktop.Id, .. Children(desktop.Id), .. Children(desktop.Id).SelectMany(Children)];
+        double[] peaks =
+        [
+            .. tree.Where(id => ReadShared($"/proc/{id}/cmdline").Contains("Plon.Desktop", StringComparison.Ordinal))
+                .Select(id => PeakLine().Match(ReadShared($"/proc/{id}/status")))
+                .Where(peak => peak.Success)
+                .Select(peak => double.Parse(peak.Groups[1].Value, CultureInfo.InvariantCulture) / 1024),
+        ];
+        return peaks.Length > 0 ? peaks.Max() : null;
     }
 
     private static IEnumerable<int> Children(int id) =>
