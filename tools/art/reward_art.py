@@ -58,6 +58,18 @@ def wheel():
     return "\n".join(parts) + "\n"
 
 
+def highlight(index):
+    """The light over one sector, drawn in the wheel's own frame so that it lies exactly on its sector."""
+    start, end = bounds()[index]
+    x0, y0 = point(start, RADIUS)
+    x1, y1 = point(end, RADIUS)
+    large = 1 if end - start > 180 else 0
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="-256 -256 512 512" data-resolution="1">\n'
+            f'  <path d="M0 0L{x0:.1f} {y0:.1f}A{RADIUS} {RADIUS} 0 {large} 1 {x1:.1f} {y1:.1f}z" fill="#fff6d6" '
+            f'fill-opacity="0.28" stroke="#ffd45c" stroke-width="12" stroke-linejoin="round"/>\n'
+            '</svg>\n')
+
+
 POINTER = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-40 -48 80 96" data-resolution="2">
   <path d="M0 44L-26-14A28 28 0 1 1 26-14z" fill="#ffd45c" stroke="#fff6d6" stroke-width="5" stroke-linejoin="round"/>
   <circle cy="-18" r="10" fill="#082a36"/>
@@ -74,3 +86,6 @@ if __name__ == "__main__":
     for name, text in (("wheel", wheel()), ("pointer", POINTER), ("dot", DOT)):
         with open(os.path.join(OUT, f"{name}.svg"), "w") as file:
             file.write(text)
+    for index in range(len(SECTORS)):
+        with open(os.path.join(OUT, f"sector-{index}.svg"), "w") as file:
+            file.write(highlight(index))

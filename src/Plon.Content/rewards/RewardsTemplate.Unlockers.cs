@@ -5,13 +5,12 @@ public static partial class RewardsTemplate
 {
     private const float UnlockerWidth = 600;
 
-    private static void AddUnlockers(Canvas canvas, SFMapScreen map)
-    {
-        AddUnlocker(canvas, new GemUnlocker { sfMapScreen = map }, "GemUnlocker", "宝石奖励", Items.Crystal, "获得一颗宝石，价值100水晶");
-        AddUnlocker(canvas, new SkinUnlocker { sfMapScreen = map }, "SkinUnlocker", "皮肤奖励", Icons.Skins, "解锁了一款随机皮肤");
-    }
+    /// <summary>Adds the gem and the skin panel, which the hub's last row opens.</summary>
+    private static (SceneObject Gems, SceneObject Skins) AddUnlockers(Canvas canvas, SFMapScreen map) => (
+        AddUnlocker(canvas, new GemUnlocker { sfMapScreen = map }, "GemUnlocker", "宝石奖励", Items.Crystal, "获得一颗宝石，价值100水晶"),
+        AddUnlocker(canvas, new SkinUnlocker { sfMapScreen = map }, "SkinUnlocker", "皮肤奖励", Icons.Skins, "解锁了一款随机皮肤"));
 
-    private static void AddUnlocker(Canvas canvas, VideoUnlocker unlocker, string name, string title, string picture, string success)
+    private static SceneObject AddUnlocker(Canvas canvas, VideoUnlocker unlocker, string name, string title, string picture, string success)
     {
         Dialog panel = canvas.AddDialog(name, Words.Raw(title), Icons.Video, UnlockerWidth);
         panel.Root.Add(unlocker);
@@ -46,5 +45,6 @@ public static partial class RewardsTemplate
             .Wide(320);
         done.AddNavigation(unlocker.CloseSuccessDialog, ok);
         unlocker.successDialog = done.Root;
+        return panel.Root;
     }
 }

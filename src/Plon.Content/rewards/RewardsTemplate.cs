@@ -24,17 +24,17 @@ public static partial class RewardsTemplate
         SceneObject tasks = AddTasks(canvas, manager, map);
         SceneObject wheel = AddWheel(canvas, manager, map);
         SceneObject age = AddAgeNotice(canvas);
-        AddUnlockers(canvas, map);
+        var unlockers = AddUnlockers(canvas, map);
 
         // The message box is drawn over every panel, so it is put last.
         tips.Owner.SiblingIndex = canvas.Owner.Children.Count - 1;
-        AddHubButtons(hub, manager, age);
+        AddHubButtons(hub, manager, age, unlockers);
         manager.panelsObject = [signIn, crystals, tasks, wheel, .. manager.panelsObject];
         map.GetCrystals = crystals;
         return manager;
     }
 
-    private static void AddHubButtons(Dialog hub, ManagerPanel manager, SceneObject age)
+    private static void AddHubButtons(Dialog hub, ManagerPanel manager, SceneObject age, (SceneObject Gems, SceneObject Skins) unlockers)
     {
         SFTheButton Add(string name, string icon, string text, ButtonStyle style = ButtonStyle.Normal) =>
             hub.Body.AddButton(name, icon, Words.Raw(text), style: style).Wide(ButtonWidth);
@@ -48,11 +48,17 @@ public static partial class RewardsTemplate
         manager.optionButton = [signIn, crystals, tasks, wheel];
         manager.panelsObject = [taskDot.Owner, signInDot.Owner];
 
+        // The video counters toward a gem and a skin, side by side under the four daily panels.
+        StackLayout row = hub.Body.AddRow(Theme.Gap);
+        float half = (ButtonWidth - Theme.Gap) / 2;
+        SFTheButton gems = row.AddButton("GemsButton", Items.Crystal, Words.Raw("宝石奖励"), () => unlockers.Gems.Active = true).Wide(half);
+        SFTheButton skins = row.AddButton("SkinsButton", Icons.Skins, Words.Raw("皮肤奖励"), () => unlockers.Skins.Active = true).Wide(half);
+
         AgeTips tips = hub.Root.Add(new AgeTips { ageTipsPane = age });
         SFTheButton notice = hub.Body.AddButton("AgeButton", Icons.Info, Words.Raw("适龄提示"), tips.OpenPanel, ButtonStyle.Ghost, 52)
             .Wide(ButtonWidth);
         SFTheButton close = hub.AddCloseButton(() => manager.CloseObject(hub.Root));
-        hub.AddNavigation(close.OnClickEvent, signIn, crystals, tasks, wheel, notice, close);
+        hub.AddNavigation(close.OnClickEvent, signIn, crystals, tasks, wheel, gems, skins, notice, close);
     }
 
     /// <summary>A red dot on a button's corner that says there is something to claim.</summary>

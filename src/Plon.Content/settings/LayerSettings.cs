@@ -23,6 +23,7 @@ public static class LayerSettings
         (IgnorePlon, "Ignore_Plon"),
         (Magnet, "Magnet"),
         (NoBlurEffects, "NoBlurEffects"),
+        (WheelSectors, "WheelSectors"),
     ];
 
     public static void Install()
@@ -45,5 +46,6 @@ public static class LayerSettings
         table.SetMetBy(Broken, LayerMask.None);
         table.SetMetBy(DeadPlon, LayerMask.None);
         table.SetMetBy(Interface, LayerMask.None);
+        table.SetMetBy(WheelSectors, LayerMask.Of(WheelSectors));
     }
 }

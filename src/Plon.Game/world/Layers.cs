@@ -43,6 +43,9 @@ public static class Layers
     public const int Magnet = 19;
     public const int NoBlurEffects = 20;
 
+    /// <summary>The lucky wheel's sectors and its pointer; they meet only each other.</summary>
+    public const int WheelSectors = 21;
+
     /// <summary>The Plon's balls, blinking or not.</summary>
     public static LayerMask Player => LayerMask.Of(PlayerBalls, InvinciblePlayer);
 

@@ -168,6 +168,18 @@ public class RewardTests
 
         Isolated.Run(static (string path) =>
         {
+            // Later the same day the paid goal stays paid; the other reached goal can still be claimed.
+            using var game = OpenMap(path, LateEvening.AddMinutes(20));
+            Press(game, "Welfare");
+            Press(game, "TasksButton");
+            DailyTaskPanel tasks = Scenes.Find<DailyTaskPanel>()!;
+            Assert.Equal([true, false, false], tasks.receiveButton.Select(button => button.Interactable));
+            game.Click("Task1/ClaimButton");
+            Assert.Equal(650, SFMapScreen.bonusCrystals);
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
             using var game = OpenMap(path, LateEvening.AddHours(1));
             Assert.Equal(0, MyDataStore.GetInt("PassTimes"));
             Assert.Equal("false", MyDataStore.GetString("IsReceive2"));
@@ -242,12 +254,76 @@ public class RewardTests
     }
 
     [Fact]
+    public void TheWheelsCancelledVideosCountAndPayNothingAndARepeatedAnswerDoublesOnce() => Isolated.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var game = OpenMap(folder.Path, LateEvening);
+        Press(game, "Welfare");
+        Press(game, "WheelButton");
+        Turntable wheel = Scenes.Find<Turntable>()!;
+        Press(game, "FreeButton");
+        game.RunUntil(() => !wheel.IsSpinning);
+        int paid = SFMapScreen.bonusCrystals;
+        Assert.True(paid > 0);
+
+        Press(game, "DoubleButton");
+        game.Tap(Key.Escape);
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.Equal(paid, SFMapScreen.bonusCrystals);
+        Assert.True(wheel.doubleVideoButton!.Owner.Active);
+
+        Press(game, "DoubleButton");
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        HostLink.Send("CSJ", "OnReward", "true");
+        Assert.Equal(2 * paid, SFMapScreen.bonusCrystals);
+
+        Press(game, "VideoButton");
+        game.Tap(Key.Escape);
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.False(wheel.IsSpinning);
+        Assert.Equal((0, "0"), (wheel.videoTurntableTimes, MyDataStore.GetString(Turntable.VideoTimesKey)));
+        Assert.True(wheel.limitVideoButton!.Interactable);
+
+        // A spin asked for over the prize card turns the wheel in view.
+        Press(game, "VideoButton");
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.True(wheel.IsSpinning);
+        Assert.Equal((true, false), (wheel.turntableObject!.Active, wheel.rewardPanelObject!.Active));
+    });
+
+    [Fact]
+    public void TheSectorUnderThePointerLightsAloneAndTheWheelStopsOnThePrizeItPays() => Isolated.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var game = OpenMap(folder.Path, LateEvening);
+        Press(game, "Welfare");
+        Press(game, "WheelButton");
+        Turntable wheel = Scenes.Find<Turntable>()!;
+        HappyTurntableSelect[] lights = [.. Scenes.FindAll<HappyTurntableSelect>()];
+        Assert.Equal(4, lights.Length);
+        Assert.Equal([true, false, false, false], Lit());
+
+        for (int spin = 0; spin < 3; spin++)
+        {
+            Press(game, spin == 0 ? "FreeButton" : "VideoButton");
+            game.RunSeconds(spin == 0 ? 0 : RewardAdvert.Seconds + 1);
+            game.RunUntil(() => !wheel.IsSpinning);
+            Press(game, "CollectButton");
+            game.RunSeconds(0.2f);
+            int sector = wheel.currentIndex - 1;
+            Assert.Equal(Enumerable.Range(0, 4).Select(i => i == sector), Lit());
+        }
+
+        bool[] Lit() => [.. lights.Select(light => light.mySelfImage!.Enabled)];
+    });
+
+    [Fact]
     public void TheFifthVideoOfAGemCyclePaysAGemAndAVideoWithoutTheConfirmationPaysNothing() => Isolated.Run(static () =>
     {
         using var folder = new TempFolder();
         using var game = OpenMap(folder.Path, LateEvening, () => MyDataStore.SetInt(GemUnlocker.WatchedKey, 3));
-        Scenes.FindObject("GemUnlocker", includeInactive: true)!.Active = true;
-        game.RunSeconds(0.5f);
+        Press(game, "Welfare");
+        Press(game, "GemsButton");
         GemUnlocker gems = Scenes.Find<GemUnlocker>()!;
 
         gems.RequestToSeeVideo();
@@ -265,6 +341,89 @@ public class RewardTests
         Assert.Equal("<size=24>0/5 观看视频解锁宝石</size>", gems.unlockLabelinfo!.Text);
         Assert.True(gems.successDialog!.Active);
     });
+
+    [Fact]
+    public void TheTwentiethGemEndsTheGemVideosAlsoAfterARestart()
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening, () =>
+            {
+                MyDataStore.SetInt(GemUnlocker.EarnedKey, GemUnlocker.maxGems - 1);
+                MyDataStore.SetInt(GemUnlocker.WatchedKey, 4);
+            });
+            Press(game, "Welfare");
+            Press(game, "GemsButton");
+            Press(game, "GemUnlockerWatch");
+            Press(game, "GemUnlockerYes");
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+            Assert.Equal((GemUnlocker.maxGems, 100), (MyDataStore.GetInt(GemUnlocker.EarnedKey), SFMapScreen.bonusCrystals));
+            Press(game, "GemUnlockerOk");
+            Press(game, "GemUnlocker/Panel/CloseButton");
+            Press(game, "GemsButton");
+            Assert.False(Scenes.Find<GemUnlocker>()!.watchAgainButton!.Active);
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening.AddDays(1));
+            Press(game, "Welfare");
+            Press(game, "GemsButton");
+            Assert.False(Scenes.Find<GemUnlocker>()!.watchAgainButton!.Active);
+        }, folder.Path);
+    }
+
+    [Fact]
+    public void TheSkinPanelCountsOnlyWatchedVideosOnceEachAndItsFifthUnlocksASkinThatOutlivesARestart()
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening);
+            Press(game, "Welfare");
+            Press(game, "SkinsButton");
+            Press(game, "SkinUnlockerWatch");
+            Press(game, "SkinUnlockerYes");
+            game.Tap(Key.Escape);
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+            Assert.Equal(0, MyDataStore.GetInt(SkinUnlocker.WatchedKey));
+
+            for (int video = 1; video <= 4; video++)
+            {
+                WatchSkinVideo(game);
+                HostLink.Send("CSJ", "OnReward", "true");
+                Assert.Equal(video, MyDataStore.GetInt(SkinUnlocker.WatchedKey));
+            }
+
+            Assert.Equal(1, SFSkinManager.Instance.GetUnlockedSkinsCount());
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening.AddHours(3));
+            Press(game, "Welfare");
+            Press(game, "SkinsButton");
+            SkinUnlocker skins = Scenes.Find<SkinUnlocker>()!;
+            Assert.Equal("<size=24>4/5 观看视频解锁皮肤</size>", skins.unlockLabelinfo!.Text);
+            WatchSkinVideo(game);
+            Assert.Equal((0, 2), (MyDataStore.GetInt(SkinUnlocker.WatchedKey), SFSkinManager.Instance.GetUnlockedSkinsCount()));
+            Assert.True(skins.successDialog!.Active);
+        }, folder.Path);
+
+        Isolated.Run(static (string path) =>
+        {
+            using var game = OpenMap(path, LateEvening.AddHours(4));
+            Assert.Equal(2, SFSkinManager.Instance.GetUnlockedSkinsCount());
+        }, folder.Path);
+
+        static void WatchSkinVideo(GameSession game)
+        {
+            Press(game, "SkinUnlockerWatch");
+            Press(game, "SkinUnlockerYes");
+            game.RunSeconds(RewardAdvert.Seconds + 1);
+        }
+    }
 
     [Fact]
     public void TheKeyboardAloneEarnsCrystalsFromTheSignInTheTasksAndTheWheel() => Isolated.Run(static () =>
@@ -297,6 +456,15 @@ public class RewardTests
         Confirm(game);
         game.RunUntil(() => !Scenes.Find<Turntable>()!.IsSpinning);
         Assert.True(SFMapScreen.bonusCrystals > 150);
+        Back(game);
+
+        // The gem panel, one down from the wheel: its watch button, then the confirmation's first button.
+        Step(game, Key.DownArrow, 1);
+        Confirm(game);
+        Confirm(game);
+        Confirm(game);
+        game.RunSeconds(RewardAdvert.Seconds + 1);
+        Assert.Equal(1, MyDataStore.GetInt(GemUnlocker.WatchedKey));
 
         // Back closes the panels and the hub, and leaves the map where it was.
         Back(game);

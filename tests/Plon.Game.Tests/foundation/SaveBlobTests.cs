@@ -72,10 +72,21 @@ public sealed class SaveBlobTests
         SFPlonSaveGame.CloudSyncDialogPrefab = new Template("Sync", _ => { });
         game.RunUntil(SFPlatformAchievementsManager.GetInstance().IsAuthenticated);
 
-        SFPlonSaveGame.PerformCloudSave2(null);
-        Assert.NotNull(Scenes.FindObject("Sync"));
+        var answers = new List<bool>();
+        foreach (Action<Action<bool>?> operation in new Action<Action<bool>?>[] { SFPlonSaveGame.PerformCloudSave2, SFPlonSaveGame.PerformCloudLoad2 })
+        {
+            operation(answers.Add);
+            Assert.NotNull(Scenes.FindObject("Sync"));
+            game.RunUntil(() => Scenes.FindObject("Sync") == null);
+        }
 
-        game.RunUntil(() => Scenes.FindObject("Sync") == null);
+        // Signed out, nothing is handed over and no dialog appears.
+        SFPlatformAchievementsManager.Service = null;
+        SFPlonSaveGame.PerformCloudSave2(answers.Add);
+        SFPlonSaveGame.PerformCloudLoad2(answers.Add);
+        game.RunSeconds(1);
+        Assert.Null(Scenes.FindObject("Sync"));
+        Assert.Empty(answers);
     });
 
     [Fact]

@@ -191,6 +191,19 @@ public class LevelEndTests
         Assert.False(ShownAfterPauseAndResume());
     });
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    public void EachFinishedLevelCountsTowardTodaysTasksUpToSeven(int before, int after) =>
+        Isolated.Run(static (int before, int after) =>
+        {
+            using Arena arena = Start(SFPlonPlayMode.Normal, hasSurvival: false, 60);
+            MyDataStore.SetInt(ManagerPanel.PassTimesKey, before);
+            FinishAndShowGears(arena, 30);
+            Assert.Equal(after, MyDataStore.GetInt(ManagerPanel.PassTimesKey));
+        }, before, after);
+
     private static Arena Start(SFPlonPlayMode mode, bool hasSurvival, int limit, bool hasTimeTrial = true)
     {
         var arena = new Arena();

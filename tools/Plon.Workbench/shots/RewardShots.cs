@@ -31,6 +31,15 @@ internal sealed class RewardShots : IShotSet
             game.Click("FreeButton");
             game.RunSeconds(Scenes.Find<Turntable>()!.ContinuousTime + 6);
         }),
+        new("rewards-wheel-lit", game =>
+        {
+            // Back at the wheel after a spin: the sector that paid stays lit under the pointer.
+            Open(game, 3);
+            game.Click("FreeButton");
+            game.RunSeconds(Scenes.Find<Turntable>()!.ContinuousTime + 6);
+            game.Click("CollectButton");
+            game.RunSeconds(1);
+        }),
         new("rewards-age", game =>
         {
             Open(game, 4);
@@ -41,15 +50,23 @@ internal sealed class RewardShots : IShotSet
         {
             MyDataStore.SetInt(GemUnlocker.WatchedKey, 3);
             Open(game, 4);
-            Scenes.FindObject("GemUnlocker", includeInactive: true)!.Active = true;
+            game.Click("GemsButton");
             game.RunSeconds(1);
         }),
         new("rewards-skins", game =>
         {
             Open(game, 4);
-            Scenes.FindObject("SkinUnlocker", includeInactive: true)!.Active = true;
+            game.Click("SkinsButton");
             game.RunSeconds(1);
             Scenes.Find<SkinUnlocker>()!.WatchAdToUnlockSkin();
+            game.RunSeconds(1);
+        }),
+        new("rewards-skins-success", game =>
+        {
+            Open(game, 4);
+            game.Click("SkinsButton");
+            game.RunSeconds(1);
+            Scenes.Find<SkinUnlocker>()!.unlockAction();
             game.RunSeconds(1);
         }),
         new("rewards-message", game =>

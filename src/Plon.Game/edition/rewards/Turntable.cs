@@ -54,6 +54,9 @@ public sealed class Turntable : Component
     private float _settleFrom;
     private float _settleStart;
 
+    /// <summary>Where each sector of the wheel is centred, in degrees clockwise from the top, in the order of the art.</summary>
+    public static float[] SectorCentres => [.. Prizes[1..].Select(prize => prize.StopAngle)];
+
     /// <summary>Whether the wheel is turning or settling, during which no other spin starts.</summary>
     public bool IsSpinning => _isRotate || _settling;
 
@@ -163,6 +166,8 @@ public sealed class Turntable : Component
 
     private void StartSpin()
     {
+        // The spin buttons stay usable under the prize card: a spin puts the wheel back in view first.
+        CloseReceivePanel();
         _time = Clock.Time + ContinuousTime;
         bool skinLocked = SFSkinManager.Instance.GetUnlockedSkinsCount() < SFSkinManager.Instance.GetNumberOfSkins();
         currentIndex = PrizeOf(Rng.Range(1, Draws + 1), skinLocked);
