@@ -14,6 +14,7 @@ internal static class Program
             MonkeyVerb.Create(),
             ViewVerb.Create(),
             ArtVerb.Create(),
+            BenchVerb.Create(),
         };
         return workbench.Parse(args).Invoke();
     }

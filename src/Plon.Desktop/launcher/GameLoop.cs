@@ -8,6 +8,7 @@ internal sealed class GameLoop : IDisposable
     private readonly EventPump _events;
     private readonly IDisposable _speakers;
     private readonly FramePacer _pacer = new();
+    private readonly LaunchTimes _launchTimes = new();
     private bool _paused;
 
     public GameLoop(Runtime runtime, Window window)
@@ -48,6 +49,7 @@ internal sealed class GameLoop : IDisposable
         _events.WantsText = Ui.IsTyping;
         Graphics.DrawFrame();
         _window.Present();
+        _launchTimes.FrameDrawn();
     }
 
     private void SetPaused(bool paused)

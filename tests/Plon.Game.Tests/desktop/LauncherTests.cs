@@ -21,6 +21,23 @@ public class LauncherTests
         Assert.Empty(folder.Entries);
     }
 
+    [Theory]
+    [InlineData("FILE/data")]
+    [InlineData("/proc/plon-data")]
+    public void ADataFolderThatCannotBeWrittenIsOneClearLine(string dataFolder)
+    {
+        // A folder inside a file, or on a file system that takes no new folders, refuses even the superuser.
+        using var folder = new TempFolder();
+        string file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "");
+        var errors = new StringWriter();
+
+        Assert.Equal(1, Launcher.Run(["--data-dir", dataFolder.Replace("FILE", file)], TextWriter.Null, errors));
+
+        Assert.Contains("cannot be written", Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        Assert.Equal([file], folder.Entries);
+    }
+
     [Fact]
     public void ACrashReportHoldsTheVersionTheStackAndTheEndOfTheLog()
     {

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
 namespace Plon.Game.Tests;
 
 public class WorkbenchTests
@@ -48,4 +51,24 @@ public class WorkbenchTests
 
         Assert.Throws<FormatException>(() => game.RunSeconds(1));
     });
+
+    [Fact]
+    public void TheBenchmarkPrintsEveryFigureAsOneJsonObject()
+    {
+        string[] keys =
+        [
+            "first_frame_s", "start_screen_s", "title_fps", "level_fps_min", "sim_ms_mean", "sim_ms_p99", "alloc_kb_per_frame",
+            "gen2_collections", "level_load_s_max", "respawn_s_max", "peak_rss_mb",
+        ];
+        var lines = new List<string>();
+        using Process bench = WorkbenchProcess.Start(["bench", "--quick"], output: lines.Add);
+        Assert.True(bench.WaitForExit(TimeSpan.FromMinutes(3)));
+        bench.WaitForExit();
+
+        Assert.Equal(0, bench.ExitCode);
+        var figures = Assert.IsType<JsonObject>(JsonNode.Parse(Assert.Single(lines, line => line.Length > 0)));
+        Assert.All(keys, key => Assert.True(figures.ContainsKey(key), key));
+        Assert.All(keys.Where(key => figures[key] is not null), key => Assert.True(figures[key]!.GetValue<double>() >= 0, key));
+        Assert.True(figures["title_fps"]!.GetValue<double>() > 0);
+    }
 }

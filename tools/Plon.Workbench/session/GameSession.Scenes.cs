@@ -35,7 +35,8 @@ public sealed partial class GameSession
     }
 
     /// <summary>Starts a campaign level as the map does, and returns when the loading screen has lifted.</summary>
-    public void StartLevel(int level, SFPlonPlayMode mode = SFPlonPlayMode.Normal)
+    /// <param name="loadingScreen">False builds the level at once, as a reload after a death does.</param>
+    public void StartLevel(int level, SFPlonPlayMode mode = SFPlonPlayMode.Normal, bool loadingScreen = true)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(level, SFPlonGlobals.LevelNames.Length);
@@ -55,6 +56,13 @@ public sealed partial class GameSession
         string scene = SFPlonGlobals.LevelNames[level - 1];
         RequireScene(scene);
         SFCameraPoint.gzoom = 0;
+        if (!loadingScreen)
+        {
+            Scenes.Load(scene);
+            RunUntil(() => Scenes.CurrentName == scene && SFPlonGlobals.FindPlon() is not null);
+            return;
+        }
+
         SFPlonLevelLoader.Load($"{level}", waitForPlon: true);
         RunFrames(2);
         RunUntil(() => Scenes.CurrentName == scene && SFPlonLevelLoader.GetInstance() is not { Loading: true });

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Plon.Workbench;
 
 /// <summary>
@@ -47,6 +49,9 @@ public sealed partial class GameSession : IDisposable
     /// <summary>Raised before each frame: the moment to look at the world and press keys.</summary>
     public event Action? BeforeFrame;
 
+    /// <summary>Raised after each frame with what it cost, drawing aside.</summary>
+    public event Action<FrameCost>? FrameRun;
+
     public SessionOptions Options { get; }
 
     public Runtime Runtime { get; }
@@ -60,7 +65,10 @@ public sealed partial class GameSession : IDisposable
         for (int i = 0; i < count; i++)
         {
             BeforeFrame?.Invoke();
+            long started = Stopwatch.GetTimestamp();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             Runtime.RunFrame(FrameLength);
+            FrameRun?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(started).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
     }
 

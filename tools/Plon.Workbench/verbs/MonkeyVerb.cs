@@ -10,19 +10,21 @@ internal static class MonkeyVerb
         var target = new Argument<string>("TARGET") { Description = "A level's number, menus or editor" };
         Option<int> seed = Verbs.SeedOption();
         var seconds = new Option<int>("--seconds") { HelpName = "S", DefaultValueFactory = _ => 60 };
-        var command = new Command("monkey", "Random keys and pointer input") { target, seed, seconds };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(target), parsed.GetValue(seed), parsed.GetValue(seconds)));
+        Option<string> dataFolder = Verbs.DataFolderOption();
+        var command = new Command("monkey", "Random keys and pointer input") { target, seed, seconds, dataFolder };
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(target), parsed.GetValue(seed), parsed.GetValue(seconds), parsed.GetValue(dataFolder)));
         return command;
     }
 
-    private static int Run(string target, int seed, int seconds)
+    private static int Run(string target, int seed, int seconds, string? dataFolder)
     {
         if (!MonkeyRun.IsTarget(target))
         {
             return Verbs.Refuse($"\"{target}\" is not a level's number, menus or editor.");
         }
 
-        using var game = new GameSession(new SessionOptions { Seed = seed });
+        using var game = new GameSession(new SessionOptions { Seed = seed, DataFolder = dataFolder });
         bool survived = true;
         try
         {

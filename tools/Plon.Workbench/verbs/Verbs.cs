@@ -9,6 +9,9 @@ internal static class Verbs
 
     public static Option<int> SeedOption() => new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
 
+    public static Option<string> DataFolderOption() =>
+        new("--data-dir") { Description = "Keep progress and levels here rather than in a throwaway folder", HelpName = "DIR" };
+
     public static Option<RunKind> ModeOption() => new("--mode") { HelpName = "normal|survival|timetrial|explore" };
 
     public static Argument<int> LevelArgument()
