@@ -36,7 +36,7 @@ public static partial class EditorScene
             AddStartMarker(made[special]);
         }
 
-        // The boards stand in rows of three, each row as tall as its tallest board.
+        // The boards stand in rows of four, each row as tall as its tallest board.
         float top = 0, widest = 0;
         for (int row = 0; row * BoardColumns < made.Count; row++)
         {

@@ -105,4 +105,30 @@ public sealed class EditorPaletteTests
         Assert.Empty(missing);
         Assert.Contains(prefabs, prefab => prefab.Get<SFEditorObject>()!.EditorVariables.Any(variable => variable.InternalName == "Color"));
     });
+
+    [Fact]
+    public void EachBoardGrowsToHoldItsEntriesAndNoBoardCoversAnother() => Isolated.Run(static () =>
+    {
+        using var game = EditorPointer.Open();
+        EditorPointer.Editor.ObjectToggleButton!.IsOn = true;
+        game.RunFrames(2);
+        var boards = Scenes.FindAll<SFPrefabCategory>().ToList();
+
+        Assert.Equal(EditorPalette.BoardNames.Count, boards.Count);
+        var covering = boards.SelectMany(a => boards.Where(b => a != b && a.Bounds.Overlaps(b.Bounds)).Select(b => $"{a.Owner.Name} / {b.Owner.Name}"));
+        Assert.Empty(covering);
+        foreach (var board in boards)
+        {
+            // Every template is drawn inside its own board, however many the board holds.
+            var outside = board.Templates.Where(template => !Inside(board.Bounds, Drawn(template))).Select(template => template.Name);
+            Assert.Empty(outside);
+        }
+
+        static Rect Drawn(SceneObject template) => template.GetAllInChildren<Drawable>(includeInactive: true)
+            .Where(view => view is MeshView || (view is SpriteView && view.Material.Blend != BlendMode.Additive))
+            .Select(view => view.Bounds.Rect)
+            .Aggregate((a, b) => a.Union(b));
+        static bool Inside(Rect board, Rect drawn) => drawn.Y >= board.Y - 0.01f && drawn.Max.Y <= board.Max.Y + 0.01f
+            && drawn.Center.X >= board.X && drawn.Center.X <= board.Max.X;
+    });
 }
