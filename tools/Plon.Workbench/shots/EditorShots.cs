@@ -38,8 +38,8 @@ internal sealed class EditorShots : IShotSet
         }),
     ];
 
-    /// <summary>The editor on a new level with a few things placed, one of them selected.</summary>
-    private static SFPlonEditor Edit(GameSession game)
+    /// <summary>The editor's scene past its lobby, on a new level of its own.</summary>
+    public static SFPlonEditor NewLevel(GameSession game)
     {
         game.LoadScene(SFStartScreen.EditorSceneName);
         var editor = Scenes.Find<SFPlonEditor>(includeInactive: true)!;
@@ -47,6 +47,13 @@ internal sealed class EditorShots : IShotSet
         editor.Owner.Active = true;
         editor.EditorLevelInfo = new SFEditorLevelInfo { Id = "shot", Name = "Workshop" };
         editor.OnNew();
+        return editor;
+    }
+
+    /// <summary>The editor on a new level with a few things placed, one of them selected.</summary>
+    private static SFPlonEditor Edit(GameSession game)
+    {
+        var editor = NewLevel(game);
         game.RunFrames(2);
         foreach (var (name, x) in new[] { ("crate", -4f), ("spring", 3f), ("checkpoint", 7f) })
         {

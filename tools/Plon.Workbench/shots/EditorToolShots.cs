@@ -70,12 +70,7 @@ internal sealed class EditorToolShots : IShotSet
     /// <summary>The editor's scene past its lobby, on a new level, with a camera of its own when it has none yet.</summary>
     private static SFPlonEditor Open(GameSession game)
     {
-        game.LoadScene(SFStartScreen.EditorSceneName);
-        var editor = Scenes.Find<SFPlonEditor>(includeInactive: true)!;
-        editor.EditorLobby?.Owner.Active = false;
-        editor.Owner.Active = true;
-        editor.EditorLevelInfo = new SFEditorLevelInfo { Id = "shot", Name = "Workshop" };
-        editor.OnNew();
+        EditorShots.NewLevel(game);
         game.RunSeconds(0.3f);
         if (Camera.Main is null)
         {
