@@ -8,6 +8,10 @@ public static partial class EditorScene
     private const float KeyWidth = 110;
     private const float KeyHeight = 60;
 
+    // The answers under the keys fill the keys' width; Cancel takes more, as its word is long in some languages.
+    private const float CancelWidth = 150;
+    private const float OkWidth = 120;
+
     private static void AddColorDialog(Canvas canvas)
     {
         Dialog panel = AddEditorDialog(canvas, "ColorDialog", CTKeys.editor_txt_color, Icons.Brush, 560);
@@ -57,7 +61,7 @@ public static partial class EditorScene
         StackLayout answers = panel.Body.AddRow(12);
         Action delete = () => dialog.OnButtonClicked(SFNumberDialog.DeleteKey);
         answers.AddPlainButton("DeleteButton", Icons.Back, onClick: delete, style: ButtonStyle.Ghost, height: KeyHeight);
-        answers.AddPlainButton("CancelButton", Icons.Close, CTKeys.editor_btn_cancel, dialog.OnCancelButtonClicked, height: KeyHeight).Wide(130);
-        answers.AddPlainButton("OkButton", Icons.Check, CTKeys.editor_btn_ok, dialog.OnOkButtonClicked, ButtonStyle.Primary, KeyHeight).Wide(130);
+        answers.AddPlainButton("CancelButton", Icons.Close, CTKeys.editor_btn_cancel, dialog.OnCancelButtonClicked, height: KeyHeight).Wide(CancelWidth);
+        answers.AddPlainButton("OkButton", Icons.Check, CTKeys.editor_btn_ok, dialog.OnOkButtonClicked, ButtonStyle.Primary, KeyHeight).Wide(OkWidth);
     }
 }
