@@ -32,6 +32,30 @@ public class RebindingTests
         Assert.Equal("JoystickButton2", SFInputManager.Instance.GetKeyCode(SFControlGameAction.JumpConfirm));
     });
 
+    [Fact]
+    public void APadsConfirmStartsACaptureThatADeviceChangeDoesNotMove() => Isolated.Run(static () =>
+    {
+        using GameSession game = InputManagerTests.Start();
+        Gamepad pad = game.ConnectPad();
+        game.LoadScene(() => ControlsWindow.Add().Owner.Active = false);
+        SFGameControlsWindow window = Scenes.Find<SFGameControlsWindow>(includeInactive: true)!;
+        window.Activate(false, null);
+        game.RunSeconds(0.5f);
+
+        // The confirm that opens the capture on the second row must not be taken as the row's new button.
+        game.Tap(Key.DownArrow);
+        game.Tap(pad, PadButton.South);
+        Assert.True(window.ControlAssignementActive);
+
+        // Another pad makes the window show the bindings afresh; the row being captured stays the one that waits.
+        game.ConnectPad(PadLayout.StandardPadName + " (second)");
+        Assert.True(window.ControlAssignementActive);
+        game.Tap(pad, PadButton.North);
+        SFGameControl smash = window.Controls[1];
+        Assert.Equal((SFControlGameAction.Smash, "JoystickButton3"), (smash.GameAction, smash.ControlActionText.Text));
+        Assert.Equal(Color.White, smash.ClickEventImage.Color);
+    });
+
     private static void BuildWindow()
     {
         var root = new SceneObject("Window");
