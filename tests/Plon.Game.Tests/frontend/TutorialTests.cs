@@ -103,7 +103,13 @@ public class TutorialTests
         Vector3 followed = camera.Position;
         hall.Game.RunSeconds(1);
         Assert.Equal(first.Owner.Position.XY, camera.Position.XY, new Vector2Comparer(0.01f));
-        hall.Game.RunSeconds(2);
+
+        // Pausing now would set the time going under the sign.
+        SFHUD hud = Hall.Find<SFHUD>();
+        hall.Game.Tap(Key.Escape);
+        hall.Game.RunSeconds(0.5f);
+        Assert.Equal((0f, false), (Clock.Scale, hud.Paused));
+        hall.Game.RunSeconds(1.5f);
         Assert.True(first.IsPaused);
         Input.Feed.Release(Arena.Right);
         hall.Game.Tap(Key.Space);
@@ -111,7 +117,7 @@ public class TutorialTests
         Assert.Equal((0f, false), (Clock.Scale, first.IsPaused));
         Assert.Equal(followed.XY, camera.Position.XY, new Vector2Comparer(0.2f));
         hall.Game.RunSeconds(0.5f);
-        Assert.Equal(1f, Clock.Scale);
+        Assert.Equal((1f, false), (Clock.Scale, hud.DisablePause));
 
         // A zone whose index has been reached stays silent.
         Assert.True(hall.RollTo(second.Owner.Position.X + 2));

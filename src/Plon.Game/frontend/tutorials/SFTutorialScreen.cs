@@ -2,7 +2,8 @@ namespace Plon.Game;
 
 /// <summary>
 /// A zone in a campaign level that stops the game the first time the Plon reaches it, shows the camera a sign, and waits
-/// for a tap. Its pans and waits run on real time, for the game's time stands still meanwhile.
+/// for a tap. Its pans and waits run on real time, for the game's time stands still meanwhile. The pause stays off while
+/// it speaks, as pausing and resuming would set the time going again.
 /// </summary>
 public sealed class SFTutorialScreen : Component
 {
@@ -22,8 +23,11 @@ public sealed class SFTutorialScreen : Component
     private bool _paused;
     private bool _returning;
     private Vector3 _oldCameraPos;
+    private SFHUD? _hud;
 
     public bool IsPaused => _paused;
+
+    protected override void OnStart() => _hud = Scenes.Find<SFHUD>(includeInactive: true);
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -40,6 +44,7 @@ public sealed class SFTutorialScreen : Component
 
         Progress = ScreenIndex;
         Clock.Scale = 0;
+        _hud?.DisablePause = true;
         _oldCameraPos = camera.Owner.Position;
         Pan(camera, Owner.Position with { Z = SignDistance }, PanIn, () =>
             SFTimerManager.GetInstance().AddTimer(ReadingTime, useRealTime: true, timerHandler: () => _paused = this.Exists()));
@@ -58,7 +63,11 @@ public sealed class SFTutorialScreen : Component
     private void Resume()
     {
         (_paused, _returning) = (false, false);
-        SFTimerManager.GetInstance().AddTimer(ResumeDelay, () => Clock.Scale = 1, useRealTime: true);
+        SFTimerManager.GetInstance().AddTimer(ResumeDelay, () =>
+        {
+            Clock.Scale = 1;
+            _hud.OrNull()?.DisablePause = false;
+        }, useRealTime: true);
     }
 
     /// <summary>Moves fast at first and slows into place.</summary>
