@@ -54,6 +54,7 @@ public sealed class StoreTests
     [InlineData(0, "00:00")]
     [InlineData(61.999f, "01:01")]
     [InlineData(3599.4f, "59:59")]
+    [InlineData(3599.9996f, "01:00:00")]
     [InlineData(3600, "01:00:00")]
     public void TimesAreShownAsAClock(float seconds, string text) => Assert.Equal(text, SFPlonGlobals.FormatTime(seconds));
 

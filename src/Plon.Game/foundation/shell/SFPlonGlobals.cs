@@ -73,7 +73,10 @@ public static partial class SFPlonGlobals
 
     public static string GetCurrentLevelId() => $"{PlonPlayMode}{LevelIndex}";
 
-    /// <summary>"mm:ss", or "HH:mm:ss" from one hour on.</summary>
-    public static string FormatTime(float secs) =>
-        TimeSpan.FromMilliseconds(Math.Round(Math.Max(0, secs) * 1000d)).ToString(secs < 3600 ? @"mm\:ss" : @"hh\:mm\:ss");
+    /// <summary>"mm:ss", or "HH:mm:ss" from one hour on, judged after rounding so that a time just short of an hour shows it.</summary>
+    public static string FormatTime(float secs)
+    {
+        var time = TimeSpan.FromMilliseconds(Math.Round(Math.Max(0, secs) * 1000d));
+        return time.ToString(time.TotalHours < 1 ? @"mm\:ss" : @"hh\:mm\:ss");
+    }
 }
