@@ -19,12 +19,17 @@ public sealed class SFCrate : Component
 
     private SoundSource _audioSource = null!;
     private float sound_time;
+    private float _speedBeforeStep;
 
     protected override void OnStart() => _audioSource = Owner.Require<SoundSource>();
 
+    // By the time a contact is reported the physics has already stopped the crate, so a straight landing would read as
+    // no speed at all: the impact is as hard as the crate was fast going into the step.
+    protected override void OnPhysicsStep() => _speedBeforeStep = rig.Velocity.Length();
+
     protected override void OnContactEnter(Contact contact)
     {
-        var speed = rig.Velocity.Length();
+        var speed = Math.Max(_speedBeforeStep, rig.Velocity.Length());
         var isTooSlow = speed <= QuietestSpeed || (CheckVelocity && speed < CheckedSpeed);
         var isTooSoon = sound_time >= Clock.Time - LeastPause || (!PlayAlways && _audioSource.IsPlaying);
         if (contact.Other.Owner.Tag == SilentTag || isTooSlow || isTooSoon)

@@ -54,6 +54,34 @@ public sealed class MechanismTests
     });
 
     [Fact]
+    public void CrateLandsAsLoudAsItFallsFastAndATouchDownIsSilent() => Isolated.Run(static () =>
+    {
+        using var arena = new Arena();
+        foreach (var drop in new[] { 0.3f, 1f, 0.01f })
+        {
+            var crate = Weights.Crate().Spawn(new Vector3(20, Breakables.CrateSize / 2 + drop, 0));
+            var (sound, body) = (crate.Require<SoundSource>(), crate.Require<Body>());
+            float fastest = 0;
+            arena.Game.TryRunUntil(() =>
+            {
+                fastest = Math.Max(fastest, body.Velocity.Length());
+                return sound.IsPlaying;
+            }, seconds: 1);
+            if (fastest > 0.5f)
+            {
+                Assert.True(sound.IsPlaying, $"drop {drop}");
+                Assert.Equal(Math.Min(fastest / 5, 1), sound.Volume, 0.1f);
+            }
+            else
+            {
+                Assert.False(sound.IsPlaying, $"drop {drop}");
+            }
+
+            crate.Destroy();
+        }
+    });
+
+    [Fact]
     public void BreakablesHoldUntilSmashedAndOnlyTheCrateBouncesThePlon() => Isolated.Run(static () =>
     {
         using var hall = new Hall("");
