@@ -9,17 +9,22 @@ public static class DiscoveryMark
 
     public static string Key(string kind, int level, int persistentId) => $"{kind}{level}_{persistentId}";
 
+    /// <summary>Whether the mark of the current level is stored already.</summary>
+    public static bool IsRecorded(string kind, int persistentId) =>
+        HasOwnKey(persistentId) && MyDataStore.GetInt(Key(kind, SFPlonGlobals.LevelIndex, persistentId)) == 1;
+
     /// <summary>Stores the mark for the current level, and says whether it is new.</summary>
     public static bool TryRecord(string kind, int persistentId)
     {
-        // In a try-out the level index is still that of the level played before.
-        var key = Key(kind, SFPlonGlobals.LevelIndex, persistentId);
-        if (persistentId < 0 || AdvertManager.Instance.isDemo || MyDataStore.GetInt(key) == 1)
+        if (!HasOwnKey(persistentId) || IsRecorded(kind, persistentId))
         {
             return false;
         }
 
-        MyDataStore.SetInt(key, 1);
+        MyDataStore.SetInt(Key(kind, SFPlonGlobals.LevelIndex, persistentId), 1);
         return true;
     }
+
+    // In a try-out the level index is still that of the level played before.
+    private static bool HasOwnKey(int persistentId) => persistentId >= 0 && !AdvertManager.Instance.isDemo;
 }

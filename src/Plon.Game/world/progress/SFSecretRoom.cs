@@ -8,8 +8,11 @@ public sealed class SFSecretRoom : Component
     /// <summary>The authored celebration.</summary>
     public Action? Reached;
 
-    /// <summary>Whether the Plon has been here since the level was loaded.</summary>
+    /// <summary>Whether the Plon has found the room, in this visit or before.</summary>
     public bool Entered { get; private set; }
+
+    // A room found before stays quiet.
+    protected override void OnStart() => Entered = DiscoveryMark.IsRecorded(DiscoveryMark.SecretRoom, PersistentId);
 
     protected override void OnTriggerEnter(Collider other)
     {
