@@ -167,7 +167,16 @@ public sealed class SFBoss3 : SFBossBase
         SceneObject piece = part.Copy(part.Position, part.Rotation);
         explosion?.Spawn(part.Position);
         part.Active = false;
-        Wreckage.Throw(piece);
+        Body body = piece.Get<Body>() ?? piece.Add(new Body());
+        if (piece.Get<SpriteView>() is { } view)
+        {
+            body.CenterOfMass = (view.Bounds.Center - part.Position).XY;
+            (view.SortingLayer, view.SortingOrder) = ("collectible", 100);
+        }
+
+        piece.Position += new Vector3(0, 0, -0.1f);
+        body.Velocity = new Vector2(Rng.Range(-7f, 7f), Rng.Range(1f, 10f));
+        body.AngularVelocity = Rng.Range(-360f, 360f);
         piece.Destroy(PieceLifetime);
     }
 

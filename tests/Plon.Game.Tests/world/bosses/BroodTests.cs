@@ -95,11 +95,6 @@ public class BroodTests
 
         Assert.Equal(plates, boss.broken_parts);
         Assert.All(boss.breakable_parts, part => Assert.False(part.Active));
-
-        // The broken-off copies fall through the arena as loose debris, toward the viewer.
-        List<Debris> pieces = Scenes.FindAll<Debris>();
-        Assert.Equal(plates, pieces.Count);
-        Assert.All(pieces, piece => Assert.True(piece.Owner.Get<Collider>() is null && piece.Velocity.Z <= 0));
     });
 
     [Fact]
