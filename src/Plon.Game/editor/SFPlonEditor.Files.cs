@@ -178,9 +178,12 @@ public sealed partial class SFPlonEditor
     public void DeserializeScene(LevelBody body, bool reuseObjects)
     {
         _deserializationReferences.Clear();
+        SFDebug.Log("reading numObjects=" + body.Objects.Count);
         for (int i = 0; i < body.Objects.Count; i++)
         {
+            SFDebug.Log($"reading object {i}/{body.Objects.Count}");
             var placed = DeserializeObject(body.Objects[i], reuseObjects ? i : -1);
+            Log.Info("objname=" + placed.Name);
             _sceneObjects.Add(placed);
             SFPrefabSpace.UpdateSortingOrder(placed);
         }

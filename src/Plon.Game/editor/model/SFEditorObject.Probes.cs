@@ -181,7 +181,12 @@ public sealed partial class SFEditorObject
         }
 
         MarkCategoryStart(CTManager.GetLocString(CTKeys.editor_txt_enemy));
-        AddVariable("Flipped", CTKeys.editor_txt_flipped, SFEditorVariableType.Bool, () => Turn(Owner.Euler.Y) > FlippedAbove, value =>
+        AddVariable("Flipped", CTKeys.editor_txt_flipped, SFEditorVariableType.Bool, () =>
+        {
+            float angle = Turn(Owner.Euler.Y);
+            SFDebug.Log("Angle=" + angle);
+            return angle > FlippedAbove;
+        }, value =>
         {
             var euler = Owner.Euler;
             Owner.Euler = new Vector3(euler.X, (bool)value! ? 180 : 0, euler.Z);
@@ -211,7 +216,8 @@ public sealed partial class SFEditorObject
 
     private Color ShapeColor() => OriginalColor ?? Owner.Get<MeshView>()?.Material.Color ?? new Color(1, 0, 0, 1);
 
-    // Smoothing moves the outline that the file keeps, so the level has changed.
+    // Smoothing moves the outline that the file keeps, so the level has changed. Selecting the shape afresh fits the
+    // box and the panel to the new outline and tints the new fill as selected.
     private void Rebuild(SFSpline shape, bool smooth)
     {
         if (smooth)
@@ -221,6 +227,11 @@ public sealed partial class SFEditorObject
         }
 
         shape.BuildMesh(shape.RenderPoints);
+        if (Editor is { } editor)
+        {
+            editor.ClearSelection();
+            editor.AddToSelection(Owner);
+        }
     }
 
     // An angle about the vertical axis as 0 to 360.

@@ -118,17 +118,29 @@ public sealed class PropertyPanelTests
         Assert.True(SFPlonGlobals.Modified);
     });
 
-    [Fact]
-    public void SmoothingAShapeMarksTheLevel() => Isolated.Run(static () =>
+    [Theory]
+    [InlineData('f', true)]
+    [InlineData('r', false)]
+    public void RebuildingASelectedShapeKeepsItSelectedAndTinted(char code, bool marks) => Isolated.Run(static (char code, bool marks) =>
     {
         using var stage = new ToolStage();
+        var (gizmo, _) = SelectionGizmoTests.Selected(stage);
+        new SceneObject("Editor").Add(new SFPlonEditor { SelectionGizmo = gizmo });
         var shape = new SceneObject("Shape").Add(new SFSpline());
         shape.BuildMesh([.. new Vector3[] { new(0, 0, 0), new(0, 4, 0), new(4, 4, 0), new(4, 0, 0) }.Select((at, i) => new SFSplineRenderPoint { Segment = i, Pos = at })]);
         var editable = shape.Owner.Add(new SFEditorObject());
         Frames.Run();
-        editable.EditorActions.Single(action => action.Code == 'f').OnExecute();
-        Assert.True(SFPlonGlobals.Modified);
-    });
+        gizmo.ClearSelection();
+        gizmo.AddToSelection(shape.Owner);
+        var colour = editable.OriginalColor;
+        SFPlonGlobals.Modified = false;
+
+        editable.EditorActions.Single(action => action.Code == code).OnExecute();
+        Assert.Equal(marks, SFPlonGlobals.Modified);
+        Assert.Equal([shape.Owner], gizmo.GetSelection());
+        Assert.Equal(SFSelectionGizmo.SelectedTint, shape.Owner.Get<MeshView>()!.Material.Color);
+        Assert.Equal(colour, editable.OriginalColor);
+    }, code, marks);
 
     /// <summary>A gizmo with the panel's widget templates in a content area, and stand-ins for its dialogs.</summary>
     internal static (SFSelectionGizmo Gizmo, SceneObject Content) Panel()
