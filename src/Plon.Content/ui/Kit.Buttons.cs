@@ -45,16 +45,6 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Gives any element the standard button's behaviour, for buttons with art of their own.</summary>
-    public static SFTheButton MakeButton(this UiGraphic face, Action? onClick = null, bool round = false)
-    {
-        face.Solid().Owner.Add(new Button { Face = face }).Owner.AddClickSound();
-        face.AddFocusFrame(round);
-        var button = face.Owner.Add(new SFTheButton { OnClickEvent = onClick });
-        AnimatePress(button, face.Owner);
-        return button;
-    }
-
     /// <summary>The control under a standard button.</summary>
     public static Button Control(this SFTheButton button) => button.Owner.Require<Button>();
 

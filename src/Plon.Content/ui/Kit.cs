@@ -49,6 +49,4 @@ public static partial class Kit
             FitWidth = true,
             FitHeight = true,
         });
-
-    public static UiRect AddSpace(this Component parent, float size = Theme.Gap) => parent.AddBox("Space", size, size);
 }

@@ -17,19 +17,6 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static Vector2 InUnitCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
-
-    public static Vector3 InUnitSphere()
-    {
-        Vector3 point;
-        do
-        {
-            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-        }
-        while (point.LengthSquared() > 1);
-        return point;
-    }
-
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

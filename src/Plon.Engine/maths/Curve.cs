@@ -5,8 +5,6 @@ public sealed class Curve(Easing easing, params (float Time, float Value)[] keys
 {
     public float Duration => keys[^1].Time;
 
-    public static Curve Constant(float value) => Linear((0, value));
-
     public static Curve Linear(params (float Time, float Value)[] keys) => new(Ease.Linear, keys);
 
     /// <summary>A curve that eases into and out of every key.</summary>

@@ -31,7 +31,4 @@ public static class Ease
 
     /// <summary>Overshoots and wobbles like jelly.</summary>
     public static float OutElastic(float t) => 1 - InCubic(1 - t) * MathF.Cos(t * 5 * MathF.PI);
-
-    /// <summary>Arrives early and bounces to rest.</summary>
-    public static float OutBounce(float t) => 1 - In(1 - t) * MathF.Abs(MathF.Cos(t * 3.5f * MathF.PI));
 }

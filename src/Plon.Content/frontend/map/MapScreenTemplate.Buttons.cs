@@ -46,7 +46,6 @@ public static partial class MapScreenTemplate
     private static SFLevelButton AddLevelButton(SFMapScreen map, UiRect content, int level)
     {
         Vector2 at = MapLayout.LevelPosition(level);
-        int chapter = MapLayout.ChapterOf(level);
         bool isBoss = Campaign.IsBoss(level);
         LevelRules rules = Campaign.Rules(level);
         var area = content.AddTouchArea($"Level{level}", BadgeSize, BadgeSize).At(at.X, at.Y);
@@ -60,19 +59,8 @@ public static partial class MapScreenTemplate
 
         float[] angles = isBoss ? [0] : LegAngles;
         var legs = angles.Select((angle, slot) => AddLeg(area, angle, slot)).ToArray();
-        var badge = area.AddImage("map/badge").Named("Badge").Sized(BadgeSize + 20, BadgeSize + 20);
-        badge.AddImage("map/rim").Stretched().Tinted(isBoss ? Theme.Danger : MapLayout.ChapterAccents[chapter]);
-        if (isBoss)
-        {
-            badge.AddIcon(Icons.Skull, 36).Tinted(Theme.Danger.WithAlpha(0.9f)).At(0, 36);
-        }
-
-        badge.AddTitle(Words.Raw($"{level}"), 46, 100).At(0, isBoss ? -8 : 0);
-        var lockMark = badge.AddImage("ui/kit/circle").Named("Lock").Sized(92, 92).Tinted(Color.Hex("#08131c").WithAlpha(0.94f));
-        lockMark.AddIcon(Icons.Lock, 46).Tinted(Theme.SoftText);
-        var plate = area.AddImage("ui/kit/track").Named("NamePlate").Sized(210, 38).At(0, -BadgeSize / 2 - 20);
-        plate.BorderScale = 38 / 32f;
-        var name = plate.AddLabel(Campaign.NameKey(level), 21, 190).Stretched(new Padding(12, 2));
+        var (badge, lockMark) = AddBadge(area, level);
+        var name = AddNamePlate(area, level);
         var tryOut = area.AddButton("TryOut", Icons.Video, onClick: () => map.OnDemo(level), style: ButtonStyle.Reward, height: 44)
             .At(BadgeSize / 2 - 8, BadgeSize / 2 - 8);
 
@@ -99,6 +87,30 @@ public static partial class MapScreenTemplate
         }
 
         return button;
+    }
+
+    /// <summary>The level's number on a round badge; the lock is the dark disc that covers it until the level opens.</summary>
+    private static (Image Badge, Image Lock) AddBadge(UiRect area, int level)
+    {
+        bool isBoss = Campaign.IsBoss(level);
+        var badge = area.AddImage("map/badge").Named("Badge").Sized(BadgeSize + 20, BadgeSize + 20);
+        badge.AddImage("map/rim").Stretched().Tinted(isBoss ? Theme.Danger : MapLayout.ChapterAccents[MapLayout.ChapterOf(level)]);
+        if (isBoss)
+        {
+            badge.AddIcon(Icons.Skull, 36).Tinted(Theme.Danger.WithAlpha(0.9f)).At(0, 36);
+        }
+
+        badge.AddTitle(Words.Raw($"{level}"), 46, 100).At(0, isBoss ? -8 : 0);
+        var lockMark = badge.AddImage("ui/kit/circle").Named("Lock").Sized(92, 92).Tinted(Color.Hex("#08131c").WithAlpha(0.94f));
+        lockMark.AddIcon(Icons.Lock, 46).Tinted(Theme.SoftText);
+        return (badge, lockMark);
+    }
+
+    private static Label AddNamePlate(UiRect area, int level)
+    {
+        var plate = area.AddImage("ui/kit/track").Named("NamePlate").Sized(210, 38).At(0, -BadgeSize / 2 - 20);
+        plate.BorderScale = 38 / 32f;
+        return plate.AddLabel(Campaign.NameKey(level), 21, 190).Stretched(new Padding(12, 2));
     }
 
     private static (Animator Animator, SceneObject ButtonSlot, SceneObject GearSlot) AddLeg(UiRect area, float angle, int slot)

@@ -38,8 +38,6 @@ public class PropertyBlock
     public Color GetColor(string name) =>
         TryGet(name, out ShaderValue value) ? new Color(value.Vector.X, value.Vector.Y, value.Vector.Z, value.Vector.W) : Color.White;
 
-    public Matrix4x4 GetMatrix(string name) => TryGet(name, out ShaderValue value) ? value.Numbers : Matrix4x4.Identity;
-
     public Texture? GetTexture(string name) => _values.GetValueOrDefault(name).Texture;
 
     internal bool TryGet(string name, out ShaderValue value) => _values.TryGetValue(name, out value);

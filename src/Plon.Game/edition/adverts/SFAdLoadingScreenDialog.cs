@@ -11,15 +11,5 @@ public sealed class SFAdLoadingScreenDialog : Component
 
     public void Show(bool show) => UiCanvas.Owner.Active = show;
 
-    protected override void OnStart()
-    {
-        if (_instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        _instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnStart() => FirstCopy.Keep(this, ref _instance);
 }

@@ -114,15 +114,12 @@ public sealed class SFPlonLevelLoader : Component
 
     protected override void OnStart()
     {
-        if (_instance.Exists())
+        if (!FirstCopy.Keep(this, ref _instance))
         {
-            Owner.Destroy();
             return;
         }
 
-        _instance = this;
         _animator = Owner.Require<Animator>();
-        Owner.KeepAcrossScenes();
 
         // It had to be active once to get here; from now on it is active only around a load.
         Owner.Active = false;

@@ -9,14 +9,9 @@ public sealed class SFCrashReporter : Component
 
     protected override void OnStart()
     {
-        if (_instance.Exists())
+        if (FirstCopy.Keep(this, ref _instance))
         {
-            Owner.Destroy();
-            return;
+            Log.Written += _reporter.OnLogged;
         }
-
-        _instance = this;
-        Owner.KeepAcrossScenes();
-        Log.Written += _reporter.OnLogged;
     }
 }

@@ -133,16 +133,7 @@ public sealed class SFSplineWalker : Component
             return;
         }
 
-        float step = Clock.Step * Speed;
-        float walked = 0;
-        Vector3 previous = _currentPath.GetPoint(_progress);
-        while (walked < step && (_goingForward ? _progress < 1 : _progress >= 0))
-        {
-            _progress += _goingForward ? ProgressStep : -ProgressStep;
-            Vector3 point = _currentPath.GetPoint(_progress);
-            walked += Vector3.Distance(point, previous);
-            previous = point;
-        }
+        Advance(_currentPath, Clock.Step * Speed);
 
         // Stepping can land on 1 exactly, where it would stand still.
         if (_goingForward && _progress >= 1 && _currentPathIndex < _destinationPathIndex)
@@ -169,6 +160,20 @@ public sealed class SFSplineWalker : Component
         }
 
         PlaceOnPath();
+    }
+
+    /// <summary>Moves the progress along the path by about that distance, stopping at either end.</summary>
+    private void Advance(SFBezierSpline path, float distance)
+    {
+        float walked = 0;
+        Vector3 previous = path.GetPoint(_progress);
+        while (walked < distance && (_goingForward ? _progress < 1 : _progress >= 0))
+        {
+            _progress += _goingForward ? ProgressStep : -ProgressStep;
+            Vector3 point = path.GetPoint(_progress);
+            walked += Vector3.Distance(point, previous);
+            previous = point;
+        }
     }
 
     private void PlaceOnPath()
