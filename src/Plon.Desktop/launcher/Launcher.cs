@@ -113,6 +113,7 @@ internal static class Launcher
         UtcNow = () => DateTime.UtcNow,
         TimeZone = TimeZoneInfo.Local,
         FailOnException = false,
+        CollectBetweenScenes = true,
 #if DEBUG
         IsDebugBuild = true,
 #endif

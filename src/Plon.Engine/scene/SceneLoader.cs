@@ -57,7 +57,7 @@ internal sealed class SceneLoader
         }
 
         Build(load.Name);
-        if (!load.Additive)
+        if (!load.Additive && Runtime.Current.Options.CollectBetweenScenes)
         {
             CollectLeftovers();
         }
