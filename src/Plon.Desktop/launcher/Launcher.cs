@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 
 namespace Plon.Desktop;
 
@@ -7,6 +8,7 @@ internal static class Launcher
 {
     private const int Failure = 1;
     private const int BadUsage = 2;
+    private const string StartUpProfile = "start-up.jit";
 
     /// <returns>The process's exit code. Whatever keeps the game from starting is one line on <paramref name="errors"/>.</returns>
     public static int Run(string[] args, TextWriter output, TextWriter errors)
@@ -53,10 +55,21 @@ internal static class Launcher
             return Refuse(errors, $"The data folder \"{dataFolder}\" cannot be written: {exception.Message}", Failure);
         }
 
+        RememberStartUpCode(dataFolder);
         using (log)
         {
             return Play(user, dataFolder, openEditor, log, errors);
         }
+    }
+
+    /// <summary>
+    /// Most of the wait for the start screen is code being compiled on the game's thread. The runtime notes which code
+    /// a launch needed, and at the next launch compiles it on other cores while the logo shows.
+    /// </summary>
+    private static void RememberStartUpCode(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartUpProfile);
     }
 
     private static int Play(string user, string dataFolder, bool openEditor, LogFile log, TextWriter errors)
@@ -100,6 +113,7 @@ internal static class Launcher
         UtcNow = () => DateTime.UtcNow,
         TimeZone = TimeZoneInfo.Local,
         FailOnException = false,
+        CollectBetweenScenes = true,
 #if DEBUG
         IsDebugBuild = true,
 #endif

@@ -24,4 +24,10 @@ public sealed partial record RuntimeOptions
 
     /// <summary>Ends a frame in which an exception was logged by throwing it. Players' runs carry on instead.</summary>
     public bool FailOnException { get; init; } = true;
+
+    /// <summary>
+    /// Collects all garbage after each change of scene, while the new one is still hidden. Right for a process that
+    /// runs one game; where many run side by side, each collection would stop them all.
+    /// </summary>
+    public bool CollectBetweenScenes { get; init; }
 }

@@ -118,6 +118,7 @@ public sealed unsafe partial class Window : IDisposable
 
     private static Window Create(string title, int width, int height, SDL_WindowFlags flags)
     {
+        LinuxMemory.ShareArenas();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Plon.Engine;
 
 /// <summary>Carries out scene loads between frames, in the order they were asked for.</summary>
@@ -55,9 +57,24 @@ internal sealed class SceneLoader
         }
 
         Build(load.Name);
+        if (!load.Additive && Runtime.Current.Options.CollectBetweenScenes)
+        {
+            CollectLeftovers();
+        }
+
         load.Progress = 1;
         Runtime.Current.Lifecycle.NotifyAll(Hook.SceneLoaded);
         Loaded?.Invoke();
+    }
+
+    /// <summary>
+    /// The scene that went is garbage now, most of it old enough to wait for a full collection. Collecting it while the
+    /// new scene is still hidden keeps that collection out of play, where it would cost a frame.
+    /// </summary>
+    private static void CollectLeftovers()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Build(string name)

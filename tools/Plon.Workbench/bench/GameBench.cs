@@ -20,9 +20,10 @@ internal sealed class GameBench(bool quick)
 
     public BenchReport Run(DesktopLaunch.Figures launch)
     {
-        using var game = new GameSession(new SessionOptions { Graphics = true });
+        using var game = new GameSession(new SessionOptions { Graphics = true, CollectBetweenScenes = true });
         game.FrameRun += _frames.Add;
         int frames = quick ? QuickFrames : LevelFrames;
+        DrawnSeconds(game);
         double titleFps = DrawnFps(game, quick ? QuickFrames : TitleFrames);
 
         int[] levels = quick ? [1] : [.. Campaign.Levels];
@@ -53,26 +54,35 @@ internal sealed class GameBench(bool quick)
     }
 
     /// <summary>Frames a second with drawing and nothing to wait for: the frame pacing of the desktop build is left out.</summary>
-    private double DrawnFps(GameSession game, int count)
+    private static double DrawnFps(GameSession game, int count)
     {
         double seconds = 0;
         for (int i = 0; i < count; i++)
         {
-            long started = Stopwatch.GetTimestamp();
-            game.RunFrames();
-            Graphics.DrawFrame();
-            Graphics.Finish();
-            seconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
+            seconds += DrawnSeconds(game);
         }
 
         return count / seconds;
     }
 
+    private static double DrawnSeconds(GameSession game)
+    {
+        long started = Stopwatch.GetTimestamp();
+        game.RunFrames();
+        Graphics.DrawFrame();
+        Graphics.Finish();
+        return Stopwatch.GetElapsedTime(started).TotalSeconds;
+    }
+
+    /// <remarks>
+    /// The first frame drawn waits for the level's pictures, which the loading screen still covers in play: it counts
+    /// towards the load, not the frame rate. The start screen's first frame is part of the launch figures likewise.
+    /// </remarks>
     private LevelFigures MeasureLevel(GameSession game, int level, int frames)
     {
         long started = Stopwatch.GetTimestamp();
         game.StartLevel(level, loadingScreen: false);
-        double load = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        double load = Stopwatch.GetElapsedTime(started).TotalSeconds + DrawnSeconds(game);
 
         // Rolling on, so that the camera, the terrain and whatever wakes up ahead are part of the figures.
         game.RunFrames(2);

@@ -27,6 +27,7 @@ public sealed partial class GameSession : IDisposable
             DataFolder = DataFolder,
             UtcNow = () => Options.StartDate.AddSeconds(Clock.RealTime),
             IsDebugBuild = Options.Verbose,
+            CollectBetweenScenes = Options.CollectBetweenScenes,
         });
         Log.Written += _log.Add;
         Screen.Resize(Options.Width, Options.Height);

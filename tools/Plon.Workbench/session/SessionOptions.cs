@@ -33,4 +33,7 @@ public sealed record SessionOptions
 
     /// <summary>Starts as the launcher's --editor does: the main scene, then the level editor.</summary>
     public bool OpenEditor { get; init; }
+
+    /// <summary>Collects garbage between scenes as the desktop build does: not for sessions that run side by side.</summary>
+    public bool CollectBetweenScenes { get; init; }
 }

@@ -46,6 +46,7 @@ internal sealed class GlTextures(GL gl)
         }
 
         Atlas.ClearIfAnyUnusedSince(scene);
+        LinuxMemory.GiveBackFreePages();
     }
 
     private GlTexture Create(Texture texture)
