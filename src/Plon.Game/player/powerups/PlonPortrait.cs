@@ -26,6 +26,9 @@ public sealed class PlonPortrait : Component
 
     protected override void OnStart() => Stand();
 
+    // The picture belongs to this stage alone, and the device keeps it until it is given back.
+    protected override void OnDestroyed() => Camera?.Target?.Dispose();
+
     protected override void OnFrame() => Stand();
 
     // The menu around the stage moves, turns and scales with the window; the stage must do none of that.
