@@ -69,15 +69,15 @@ public static partial class Kit
     public static UiRect AddTouchArea(this Component parent, string name, float width = 0, float height = 0) =>
         parent.AddBox(name, width, height).Owner.Add(new Image { Color = Color.Clear }).Area;
 
-    private static bool IsWhiteIcon(string art) => art.StartsWith("ui/icons/", StringComparison.Ordinal);
-
-    private static string KitArt(string name) => $"ui/kit/{name}";
-
     /// <summary>A bar whose ends stay round at the given thickness.</summary>
-    private static Image AddCapsule(this Component parent, string art, float width, float height)
+    public static Image AddCapsule(this Component parent, string art, float width, float height)
     {
         var capsule = parent.AddImage(KitArt(art)).Sized(width, height);
         capsule.BorderScale = height / CapsuleArtHeight;
         return capsule;
     }
+
+    private static bool IsWhiteIcon(string art) => art.StartsWith("ui/icons/", StringComparison.Ordinal);
+
+    private static string KitArt(string name) => $"ui/kit/{name}";
 }

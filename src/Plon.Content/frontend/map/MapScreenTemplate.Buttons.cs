@@ -108,8 +108,7 @@ public static partial class MapScreenTemplate
 
     private static Label AddNamePlate(UiRect area, int level)
     {
-        var plate = area.AddImage("ui/kit/track").Named("NamePlate").Sized(210, 38).At(0, -BadgeSize / 2 - 20);
-        plate.BorderScale = 38 / 32f;
+        var plate = area.AddCapsule("track", 210, 38).Named("NamePlate").At(0, -BadgeSize / 2 - 20);
         return plate.AddLabel(Campaign.NameKey(level), 21, 190).Stretched(new Padding(12, 2));
     }
 
