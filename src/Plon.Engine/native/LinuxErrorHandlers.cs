@@ -17,9 +17,7 @@ internal static unsafe class LinuxErrorHandlers
 
     private static void Install(string libraryName, string setterName)
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad(libraryName, out nint library)
-            && NativeLibrary.TryGetExport(library, setterName, out nint setter))
+        if (LinuxLibraries.Find(libraryName, setterName) is { } setter)
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<int>, void>)setter)(&Ignore);
         }

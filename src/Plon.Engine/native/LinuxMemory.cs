@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Plon.Engine;
 
 /// <summary>Tunes the C library's allocator on Linux, which the drawing libraries and the pictures' workers use.</summary>
@@ -14,12 +12,15 @@ internal static unsafe class LinuxMemory
     /// </summary>
     private const int Arenas = 2;
 
-    private static readonly nint Library = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library) ? library : 0;
+    private const string CLibrary = "libc.so.6";
+
+    private static readonly nint? SetOption = LinuxLibraries.Find(CLibrary, "mallopt");
+    private static readonly nint? Trim = LinuxLibraries.Find(CLibrary, "malloc_trim");
 
     /// <summary>Caps the allocator's heaps. Only heaps made after this are affected, so it comes before the workers start.</summary>
     public static void ShareArenas()
     {
-        if (Find("mallopt") is { } setter)
+        if (SetOption is { } setter)
         {
             ((delegate* unmanaged[Cdecl]<int, int, int>)setter)(ArenaLimitSetting, Arenas);
         }
@@ -31,12 +32,9 @@ internal static unsafe class LinuxMemory
     /// </summary>
     public static void GiveBackFreePages()
     {
-        if (Find("malloc_trim") is { } trim)
+        if (Trim is { } trim)
         {
             ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
         }
     }
-
-    private static nint? Find(string function) =>
-        Library != 0 && NativeLibrary.TryGetExport(Library, function, out nint address) ? address : null;
 }
