@@ -155,8 +155,7 @@ public sealed partial class SFPlonEditor
         }
 
         var clone = CloneObject(editable.Owner);
-        ClearSelection();
-        AddToSelection(clone);
+        SelectOnly(clone);
     }
 
     /// <summary>Unrotated and unscaled, where it stands, and still in its group.</summary>

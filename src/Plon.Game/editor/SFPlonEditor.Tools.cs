@@ -81,8 +81,7 @@ public sealed partial class SFPlonEditor
             var made = painter.CreateSplineObject(outline);
             made.Get<SFSpline>()?.CollectiblePrefab = CollectiblePrefab;
             _sceneObjects.Add(made);
-            ClearSelection();
-            AddToSelection(made);
+            SelectOnly(made);
             SFTimerManager.GetInstance().AddTimer(PanelRebuildDelay, () => SelectionGizmo.OrNull()?.UpdateSelectionPanel(), useRealTime: true);
             SFPrefabSpace.UpdateSortingOrder(made);
         }

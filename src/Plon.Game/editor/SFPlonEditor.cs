@@ -100,6 +100,13 @@ public sealed partial class SFPlonEditor : Component, ITestPlayHost
         SelectionChanged?.Invoke(selected);
     }
 
+    /// <summary>Makes that object the whole selection.</summary>
+    public void SelectOnly(SceneObject selected)
+    {
+        ClearSelection();
+        AddToSelection(selected);
+    }
+
     /// <summary>Adds an object to the level, after all that is placed.</summary>
     public void Place(SceneObject placed)
     {

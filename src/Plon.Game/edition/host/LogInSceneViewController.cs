@@ -53,15 +53,5 @@ public sealed class LogInSceneViewController : Component, IHostMessageReceiver
         return true;
     }
 
-    protected override void OnCreated()
-    {
-        if (instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Owner.KeepAcrossScenes();
-        instance = this;
-    }
+    protected override void OnCreated() => FirstCopy.Keep(this, ref instance);
 }

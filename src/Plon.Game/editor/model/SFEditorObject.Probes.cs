@@ -227,11 +227,7 @@ public sealed partial class SFEditorObject
         }
 
         shape.BuildMesh(shape.RenderPoints);
-        if (Editor is { } editor)
-        {
-            editor.ClearSelection();
-            editor.AddToSelection(Owner);
-        }
+        Editor?.SelectOnly(Owner);
     }
 
     // An angle about the vertical axis as 0 to 360.

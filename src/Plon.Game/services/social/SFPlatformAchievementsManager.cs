@@ -75,17 +75,7 @@ public sealed partial class SFPlatformAchievementsManager : Component
     {
     }
 
-    protected override void OnCreated()
-    {
-        if (_achievementsManager.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Owner.KeepAcrossScenes();
-        _achievementsManager = this;
-    }
+    protected override void OnCreated() => FirstCopy.Keep(this, ref _achievementsManager);
 
     protected override void OnStart()
     {

@@ -11,20 +11,21 @@ public static class DiscoveryMark
 
     /// <summary>Whether the mark of the current level is stored already.</summary>
     public static bool IsRecorded(string kind, int persistentId) =>
-        HasOwnKey(persistentId) && MyDataStore.GetInt(Key(kind, SFPlonGlobals.LevelIndex, persistentId)) == 1;
+        CurrentKey(kind, persistentId) is { } key && MyDataStore.GetInt(key) == 1;
 
     /// <summary>Stores the mark for the current level, and says whether it is new.</summary>
     public static bool TryRecord(string kind, int persistentId)
     {
-        if (!HasOwnKey(persistentId) || IsRecorded(kind, persistentId))
+        if (CurrentKey(kind, persistentId) is not { } key || MyDataStore.GetInt(key) == 1)
         {
             return false;
         }
 
-        MyDataStore.SetInt(Key(kind, SFPlonGlobals.LevelIndex, persistentId), 1);
+        MyDataStore.SetInt(key, 1);
         return true;
     }
 
-    // In a try-out the level index is still that of the level played before.
-    private static bool HasOwnKey(int persistentId) => persistentId >= 0 && !AdvertManager.Instance.isDemo;
+    // None for an object without an id, nor in a try-out, where the level index is still that of the level played before.
+    private static string? CurrentKey(string kind, int persistentId) =>
+        persistentId >= 0 && !AdvertManager.Instance.isDemo ? Key(kind, SFPlonGlobals.LevelIndex, persistentId) : null;
 }
