@@ -91,7 +91,7 @@ public class DeathTests
     });
 
     [Fact]
-    public void ADeathReturnsToTheCheckpointWithWhatWasTakenBeforeIt() => Isolated.Run(static () =>
+    public void ADeathReturnsToTheCheckpointWithWhatWasTakenBeforeItAndNoTitleCard() => Isolated.Run(static () =>
     {
         using var arena = new Arena(() =>
         {
@@ -101,6 +101,7 @@ public class DeathTests
             checkpoint.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 3) });
             checkpoint.Add(new SFCheckPoint { SpawnPosition = checkpoint });
         });
+        Assert.Single(Scenes.FindAll<SFLevelTitle>());
         arena.Game.Hold(Arena.Right, 3);
         Assert.Equal(2, arena.Plon.CollectibleCount);
 
@@ -109,6 +110,7 @@ public class DeathTests
         Assert.Equal(9, arena.Position.X, 0.3f);
         Assert.Equal((1, 2), (arena.Plon.CollectibleCount, arena.Plon.TotalCollectibleCount));
         Assert.Equal(14, Assert.Single(Scenes.FindAll<SFCollectible>()).Owner.Position.X);
+        Assert.Empty(Scenes.FindAll<SFLevelTitle>(includeInactive: true));
     });
 
     private static SFPlon Die(Arena arena)
