@@ -15,7 +15,7 @@ public static class HudTemplate
         DeathDialogs.AddTo(plon);
         PauseMenu.AddTo(hud);
         hud.ControlsMenuWindow = ControlsWindow.Add();
-        LevelTitleCard.Add();
+        plon.level_title = LevelTitleCard.Template;
         if (AdvertManager.Instance.isDemo)
         {
             LevelEndPanels.TryOutBanner.Spawn();

@@ -1,6 +1,9 @@
 namespace Plon.Content;
 
-/// <summary>The level's name, mode and objective, shown for a few seconds as the level starts.</summary>
+/// <summary>
+/// The level's name, mode and objective, shown for a few seconds as the level starts. The Plon spawns it only on a fresh
+/// start, not when it comes back at a checkpoint.
+/// </summary>
 internal static class LevelTitleCard
 {
     private const float FadeIn = 0.5f;
@@ -8,9 +11,11 @@ internal static class LevelTitleCard
     private const float FadeOut = 0.6f;
     private const float Width = 760;
 
-    public static SFLevelTitle Add()
+    public static readonly Template Template = new("Level title", Build);
+
+    private static void Build(SceneObject root)
     {
-        Canvas canvas = Kit.Screen("Level title", UiOrder.Hud + 1);
+        Canvas canvas = root.AddCanvas(UiOrder.Hud + 1);
         UiGroup group = canvas.Owner.Add(new UiGroup { Alpha = 0, BlocksPointer = false, Interactable = false });
         UiRect plate = canvas.AddPanel("Plate", Width, 0).At(Anchor.Top, 0, -150);
         plate.Pivot = Anchor.Top;
@@ -28,6 +33,6 @@ internal static class LevelTitleCard
             .Value(alpha => group.Alpha = alpha, (0, 0), (FadeIn, 1), (FadeIn + Hold, 1), (FadeIn + Hold + FadeOut, 0))
             .AtEnd(() => canvas.Owner.Active = false);
         canvas.Owner.Add(new Animator()).State("Showing", clip);
-        return canvas.Owner.Add(new SFLevelTitle { text = name, ModeText = mode, ObjectiveText = objective, Canv = canvas });
+        canvas.Owner.Add(new SFLevelTitle { text = name, ModeText = mode, ObjectiveText = objective, Canv = canvas });
     }
 }

@@ -19,6 +19,17 @@ public static partial class Screen
         }
     }
 
+    /// <summary>Whether the display is kept from dimming, sleeping or starting its screen saver, as it is from the start.</summary>
+    public static bool KeepAwake
+    {
+        get => Settings.KeepAwake;
+        set
+        {
+            Settings.KeepAwake = value;
+            Settings.Window?.KeepAwake = value;
+        }
+    }
+
     public static bool IsFullscreen => Settings.Window?.Fullscreen ?? Settings.Fullscreen;
 
     /// <summary>From the smallest to the largest.</summary>
@@ -27,7 +38,11 @@ public static partial class Screen
     private static ScreenSettings Settings => Runtime.Current.ScreenSettings;
 
     /// <summary>Lets these settings act on the window.</summary>
-    public static void Control(Window window) => Settings.Window = window;
+    public static void Control(Window window)
+    {
+        Settings.Window = window;
+        window.KeepAwake = Settings.KeepAwake;
+    }
 
     public static void SetResolution(Resolution resolution, bool fullscreen)
     {
@@ -43,6 +58,8 @@ internal sealed class ScreenSettings
     public bool VSync { get; set; } = true;
 
     public bool Fullscreen { get; set; }
+
+    public bool KeepAwake { get; set; } = true;
 }
 
 public sealed partial class Runtime

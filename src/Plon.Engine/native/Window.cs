@@ -36,6 +36,13 @@ public sealed unsafe partial class Window : IDisposable
         set => SDL_SetWindowFullscreen(Handle, value);
     }
 
+    /// <summary>Whether the display is kept from dimming, sleeping or starting its screen saver. A new window keeps it awake.</summary>
+    public bool KeepAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = Handle != null && (value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver());
+    }
+
     internal SDL_Window* Handle { get; private set; }
 
     private (int Width, int Height) PixelSize

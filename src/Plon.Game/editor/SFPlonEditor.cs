@@ -59,6 +59,10 @@ public sealed partial class SFPlonEditor : Component, ITestPlayHost
 
     private readonly List<SceneObject> _sceneObjects = [];
 
+    // Building a level means long spells of thought without a key pressed, so the display is held awake until the
+    // editor goes, and then left as it was found.
+    private bool? _screenWasKeptAwake;
+
     // Stands in for the selection box's selection where the scene has none, as in tests of the data layer.
     private readonly List<SceneObject> _selection = [];
 
@@ -118,6 +122,8 @@ public sealed partial class SFPlonEditor : Component, ITestPlayHost
 
     protected override void OnStart()
     {
+        _screenWasKeptAwake = Screen.KeepAwake;
+        Screen.KeepAwake = true;
         Clock.Scale = 0;
         FingerPainter?.Owner.Parent?.Active = false;
         PrefabSpace?.OnDragStarted = OnPrefabDragStarted;
@@ -136,6 +142,14 @@ public sealed partial class SFPlonEditor : Component, ITestPlayHost
                 told?.Invoke(selected);
                 SelectionChanged?.Invoke(selected);
             };
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_screenWasKeptAwake is { } wasKeptAwake)
+        {
+            Screen.KeepAwake = wasKeptAwake;
         }
     }
 

@@ -34,6 +34,19 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
+    public void TheDisplayStaysAwakeUntilToldAndAWindowTakesWhatWasAskedBeforeIt()
+    {
+        Assert.True(_window.KeepAwake);
+        Screen.KeepAwake = false;
+        Screen.Control(_window);
+        Assert.False(_window.KeepAwake);
+
+        Screen.KeepAwake = true;
+
+        Assert.True(_window.KeepAwake);
+    }
+
+    [Fact]
     public void BlendsAndTakesValuesFromTheViewBeforeTheMaterial()
     {
         _camera.Background = Blue;

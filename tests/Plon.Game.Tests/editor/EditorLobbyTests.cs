@@ -145,10 +145,12 @@ public sealed partial class EditorLobbyTests
     });
 
     [Fact]
-    public void BackLeavesForTheStartScreenOnceForEachPress() => Isolated.Run(static () =>
+    public void BackLeavesForTheStartScreenOnceForEachPressAndGivesBackTheScreensSleep() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
+        Screen.KeepAwake = false;
         OpenLobby(game);
+        Assert.True(Screen.KeepAwake);
         Clock.Scale = 0;
         Input.Feed.Press(Key.Escape);
         game.RunFrames(2);
@@ -161,6 +163,7 @@ public sealed partial class EditorLobbyTests
         Assert.True(SFPlonGlobals.PlonEditor);
         Input.Feed.Release(Key.Escape);
         game.RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName, 10, "the start screen");
+        Assert.False(Screen.KeepAwake);
     });
 
     private static SFEditorLobby OpenLobby(GameSession game)

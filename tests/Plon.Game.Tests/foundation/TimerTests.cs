@@ -22,6 +22,19 @@ public sealed class TimerTests
     });
 
     [Fact]
+    public void AHandlerThatRemovesItsOwnLabelSparesTheNextTimerOfThatLabel() => Isolated.Run(static () =>
+    {
+        using var runtime = new Runtime();
+        var (timers, fired) = (SFTimerManager.GetInstance(), "");
+        timers.AddTimer(0, () => fired += timers.RemoveTimer("retry") ? "first " : "none ", id: "retry");
+        timers.AddTimer(0, () => fired += "second ", id: "retry");
+
+        Frames.Run(3);
+
+        Assert.Equal("first second ", fired);
+    });
+
+    [Fact]
     public void AnimatorsEndExactlyAndStoppingOthersDropsOnlyThose() => Isolated.Run(static () =>
     {
         using var runtime = new Runtime();

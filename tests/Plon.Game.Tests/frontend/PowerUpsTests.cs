@@ -111,6 +111,7 @@ public class PowerUpsTests
         game.RunSeconds(2);
         Assert.Equal(SFAbilityTypes.MovementSpeed, wheel.SelectedAbility!.Type);
         Assert.Equal(315, wheel.WheelAngle, 0.05f);
+        Assert.Equal((false, 1f), (wheel.WheelAudioSource!.IsPlaying, wheel.WheelAudioSource.Volume));
 
         // A long drag from slot 2 settles on whichever slot is nearest; a later press on the bare dial keeps it there.
         Vector2 slot2 = SlotPoint(2);

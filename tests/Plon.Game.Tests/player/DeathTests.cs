@@ -91,7 +91,7 @@ public class DeathTests
     });
 
     [Fact]
-    public void ADeathReturnsToTheCheckpointWithWhatWasTakenBeforeIt() => Isolated.Run(static () =>
+    public void ADeathReturnsToTheCheckpointWithWhatWasTakenBeforeItAndNoTitleCard() => Isolated.Run(static () =>
     {
         using var arena = new Arena(() =>
         {
@@ -101,6 +101,7 @@ public class DeathTests
             checkpoint.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 3) });
             checkpoint.Add(new SFCheckPoint { SpawnPosition = checkpoint });
         });
+        Assert.Single(Scenes.FindAll<SFLevelTitle>());
         arena.Game.Hold(Arena.Right, 3);
         Assert.Equal(2, arena.Plon.CollectibleCount);
 
@@ -109,7 +110,40 @@ public class DeathTests
         Assert.Equal(9, arena.Position.X, 0.3f);
         Assert.Equal((1, 2), (arena.Plon.CollectibleCount, arena.Plon.TotalCollectibleCount));
         Assert.Equal(14, Assert.Single(Scenes.FindAll<SFCollectible>()).Owner.Position.X);
+        Assert.Empty(Scenes.FindAll<SFLevelTitle>(includeInactive: true));
     });
+
+    [Fact]
+    public void TheCheckpointsFogAndPostComeBackThoughTheLevelsDefaultsStartAfterThePlon() => Isolated.Run(static () =>
+    {
+        // The arena makes its Plon first, so everything here starts after it.
+        using var arena = new Arena(() =>
+        {
+            Scenes.Find<Camera>(includeInactive: true)!.Owner.AddPostEffects();
+            AddLookZone(4, "haze").Add(new SFPostSettings { max_depth = 30, TransitionTime = 0.1f });
+            AddLookZone(4, "mist").Add(new SFFogSettings { FogMaxDistance = 40, TransitionTime = 0.1f });
+            new SceneObject("Level post").Add(new SFPostSettings { max_depth = 5 });
+            new SceneObject("Level fog").Add(new SFFogSettings { FogMaxDistance = 10 });
+            var checkpoint = new SceneObject("Checkpoint") { Position2D = new Vector2(9, 1.4f) };
+            checkpoint.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 3) });
+            checkpoint.Add(new SFCheckPoint { SpawnPosition = checkpoint });
+        });
+        arena.Game.Hold(Arena.Right, 3);
+
+        AdvertManager.Instance.isWatchVideo = false;
+        Die(arena);
+        Assert.Equal(9, arena.Position.X, 0.3f);
+        float maxDepth = Camera.Main!.Owner.Require<SFPostProccessing>().max_depth;
+        Assert.Equal((40f, 30f), (Shader.Globals.GetFloat(Lighting.FogEndName), maxDepth));
+    });
+
+    private static SceneObject AddLookZone(float x, string id)
+    {
+        var zone = new SceneObject("Zone " + id) { Position2D = new Vector2(x, 1.4f) };
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 4) });
+        zone.Add(new SFUniqueId { UniqueId = id });
+        return zone;
+    }
 
     private static SFPlon Die(Arena arena)
     {

@@ -142,12 +142,14 @@ public sealed partial class SFTimerManager : Component
         _nextTickActions.RemoveRange(0, count);
     }
 
+    // The timer stays listed while its handler runs, so a handler that removes its own label removes itself
+    // rather than the next timer that shares the label.
     private void FireOneTimer()
     {
         if (_timers.Find(static timer => Now(timer.UseRealTime) > timer.NextTriggerTime) is { } due)
         {
-            _timers.Remove(due);
             Call(due.TimerHandler);
+            _timers.Remove(due);
         }
     }
 }

@@ -109,8 +109,7 @@ public sealed partial class SFAbilitiesWheelContainer
     {
         if (WheelAudioSource is { } turning)
         {
-            float from = turning.Volume;
-            SFTimerManager.GetInstance().AddAnimator(from, 0, SoundFadeSeconds, volume => turning.Volume = turning.Exists() ? volume : 0);
+            SFTimerManager.GetInstance().FadeoutAudioSource(turning, SoundFadeSeconds, useRealTime: false);
         }
 
         WheelAnimator?.SetTrigger("Click");

@@ -35,10 +35,17 @@ public sealed partial class SFCheckPoint
 
         (position, collectibleCount, plonMounted) = (_lastCheckPointPos, _lastCheckPointCollectibleCount, _plonMounted);
         (aliveCollectibles, aliveEnemies) = (_lastCheckPointAliveCollectibles, _lastCheckPointAliveEnemies);
-        ZonesWithId<SFFogSettings>(_lastCheckPointFogSettings).ForEach(zone => zone.ApplyFog());
-        ZonesWithId<SFPostSettings>(_lastCheckPointPostSettings).ForEach(zone => zone.ApplyPostSettingsInstant());
+        SFTimerManager.GetInstance().ExecuteNextTick(RestoreLook);
         SFPlonGlobals.LevelStartTime = Clock.Time - SFPlonGlobals.LastDeathTime;
         return true;
+    }
+
+    // The level's default fog and post settings apply themselves as they start, in whatever order the level made them, so
+    // the recorded zones go on only once everything loaded with the scene has started.
+    private static void RestoreLook()
+    {
+        ZonesWithId<SFFogSettings>(_lastCheckPointFogSettings).ForEach(zone => zone.ApplyFog());
+        ZonesWithId<SFPostSettings>(_lastCheckPointPostSettings).ForEach(zone => zone.ApplyPostSettingsInstant());
     }
 
     private static List<T> ZonesWithId<T>(string? id)
