@@ -35,6 +35,9 @@ public sealed partial class SFMount : Component
     private SoundSource? _audioSource;
     private bool _initialized;
 
+    /// <summary>The rider, as hearts and the other things it touches see it.</summary>
+    public SFPlon? mountedObject => _mountedObject;
+
     /// <summary>The rider. It is remembered after a dismount until it has moved away.</summary>
     public SFPlon? GetRider() => _mountedObject;
 
