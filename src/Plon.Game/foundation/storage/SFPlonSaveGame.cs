@@ -28,7 +28,7 @@ public sealed partial class SFPlonSaveGame
     private readonly int _version = 0;
     private readonly int _maxNumItems = 15;
 
-    // Version 1 always counts 24 levels; version 2 takes the count from the store.
+    // 24 for a new object, as version 1 counts; a version-2 write takes the count from the store.
     private int _numLevels = 24;
     private int _numGatesOpen;
 
