@@ -9,7 +9,9 @@ public sealed class PrefabBrowserTests
         var list = Kit.Screen("Browser").AddScrollList("Templates", 400, 600);
         var slotTemplate = new SceneObject("Slot") { Active = false };
         slotTemplate.Add<SFPrefabSlot>();
-        SceneObject[] templates = [Template("crate", new Vector3(3, 1, 0)), new SceneObject("marker"), Template("saw", Vector3.Zero)];
+        // The marker draws nothing, so there is nothing to fit.
+        SceneObject[] templates =
+            [Template("crate", new Vector3(3, 1, 0)), new SceneObject("marker"), Template("saw", Vector3.Zero)];
         var browser = list.Owner.Add(new SFPrefabBrowser { Prefabs = templates, PrefabSlotTemplate = slotTemplate });
         game.RunFrames(2);
 
@@ -18,7 +20,7 @@ public sealed class PrefabBrowserTests
         Assert.All(browser.Slots, slot => Assert.Null(slot.PrefabObject!.Parent));
 
         game.RunSeconds(0.6f);
-        var (crate, marker, saw) = (browser.Slots[0].PrefabObject!, browser.Slots[1].PrefabObject!, browser.Slots[2].PrefabObject!);
+        var (crate, marker, saw) = (Copy(browser, 0), Copy(browser, 1), Copy(browser, 2));
         Assert.Same(browser.Slots[0].Owner, crate.Parent);
         Assert.Equal(new Vector3(-3, -1, 0), crate.LocalPosition);
         Assert.Equal(new Vector3(12.5f, 12.5f, 1), crate.LocalScale);
@@ -33,12 +35,15 @@ public sealed class PrefabBrowserTests
         using var game = new GameSession();
         var slotTemplate = new SceneObject("Slot") { Active = false };
         slotTemplate.Add<SFPrefabSlot>();
-        var browser = new SceneObject("Browser").Add(new SFPrefabBrowser { Prefabs = [Template("crate", Vector3.Zero)], PrefabSlotTemplate = slotTemplate });
+        var browser = new SceneObject("Browser")
+            .Add(new SFPrefabBrowser { Prefabs = [Template("crate", Vector3.Zero)], PrefabSlotTemplate = slotTemplate });
         game.RunFrames(2);
 
         Assert.Empty(browser.Slots);
         Assert.Contains(game.LogEntries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Browser"));
     });
+
+    private static SceneObject Copy(SFPrefabBrowser browser, int slot) => browser.Slots[slot].PrefabObject!;
 
     // A template whose 4 × 2 picture sits off its origin.
     private static SceneObject Template(string name, Vector3 pictureAt)

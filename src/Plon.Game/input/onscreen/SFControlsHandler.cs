@@ -55,5 +55,6 @@ public sealed class SFControlsHandler(Camera? buttonCamera, Button[] buttons, SF
         return touched;
     }
 
-    private SFControlState? StateOf(Button? button) => GetButtonIndex(button) is var index and >= 0 ? _controlStates[index] : null;
+    private SFControlState? StateOf(Button? button) =>
+        GetButtonIndex(button) is var index and >= 0 ? _controlStates[index] : null;
 }

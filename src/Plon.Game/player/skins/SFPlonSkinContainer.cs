@@ -77,7 +77,8 @@ public sealed class SFPlonSkinContainer : Component, IPointerDown
         }
     }
 
-    // Each slot sits in a cell beside its "Locked", "glow" and "focus" images; the cells share a grid two levels below the dialog.
+    // Each slot sits in a cell beside its "Locked", "glow" and "focus" images; the cells share a grid two levels below the
+    // dialog.
     private void FindParts()
     {
         SceneObject? cell = Owner.Parent;
