@@ -31,6 +31,12 @@ public sealed partial class SFHUD
         AdvertManager.Instance.isWatchVideo = true;
         AdvertManager.Instance.StopRecord();
         AdvertManager.Instance.StartRecord();
+        RetryButtonClicked();
+    }
+
+    /// <summary>The retry itself: the editor's own during a test play, else the level loaded again.</summary>
+    public void RetryButtonClicked()
+    {
         if (SFPlonGlobals.PlonEditor)
         {
             Editor?.OnEndLevelRetryButtonClicked();
