@@ -12,7 +12,7 @@ internal static class ShotVerb
         var screen = new Argument<string?>("SCREEN") { Arity = ArgumentArity.ZeroOrOne };
         var file = new Argument<string?>("FILE.png") { Arity = ArgumentArity.ZeroOrOne };
         var list = new Option<bool>("--list") { Description = "Name the screens" };
-        var language = new Option<string>("--language") { Description = "A language id, such as de", HelpName = "ID" };
+        Option<string> language = Verbs.LanguageOption();
         var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var command = new Command("shot", "One frame of a named screen, dialog or level start") { screen, file, list, language, size };
         command.SetAction(parsed => parsed.GetValue(list)

@@ -16,9 +16,16 @@ internal static class Verbs
 
     public static Option<RunKind> ModeOption() => new("--mode") { HelpName = "normal|survival|timetrial|explore" };
 
+    /// <summary>A language to play in; without it the game speaks the language it starts in.</summary>
+    public static Option<string> LanguageOption() => new Option<string>("--language")
+    {
+        Description = $"A language id (default {Languages.Chinese}, the game's first)",
+        HelpName = "ID",
+    }.AcceptOnlyFromAmong([.. Languages.All.Select(language => language.Id)]);
+
     public static Argument<int> LevelArgument()
     {
-        var level = new Argument<int>("LEVEL") { HelpName = "1-23" };
+        var level = new Argument<int>("LEVEL") { HelpName = $"1-{Campaign.Levels.Count()}" };
         return level.AcceptOnlyFromAmong([.. Campaign.Levels.Select(number => $"{number}")]);
     }
 
