@@ -91,13 +91,14 @@ public static partial class Professor
         root.Destroy(ShotLifetime);
     });
 
-    /// <summary>A spiked ball dropped from the belly; it bounces, settles and stings whoever touches it.</summary>
+    /// <summary>A spiked ball dropped from the belly; it bounces, rolls off outward and stings whoever touches it.</summary>
     private static readonly Template SpikeBall = new("Professor's spike ball", root =>
     {
         root.Layer = Layers.Enemies;
         var body = root.Add(new Body { Mass = 3, GravityScale = 2, AngularDrag = 1 });
         root.Add(new CircleCollider { Radius = 0.75f });
-        root.Add(new SFBossSpikeball { rig = body, hit_snd = Sounds.Clip("boss/spike-ball"), aud = root.AddSound() });
+        var ball = root.Add(new SFBossSpikeball { rig = body, hit_snd = Sounds.Clip("boss/spike-ball"), aud = root.AddSound() });
+        root.Add(new ProfessorBallCourse { Ball = ball });
         var sting = root.AddChild("Sting");
         sting.Add(new CircleCollider { Radius = 1, IsTrigger = true });
         sting.Add(new SFTrap { InjureEnemies = false });
