@@ -3,7 +3,7 @@ namespace Plon.Desktop;
 /// <summary>Writes the log to a file in the data folder, keeping the last run's beside it.</summary>
 internal sealed class LogFile : IDisposable
 {
-    private const string FileName = "plon.log";
+    public const string FileName = "plon.log";
     private const string PreviousFileName = "plon.previous.log";
     private const int RecentLinesKept = 200;
 
