@@ -26,15 +26,18 @@ internal sealed class LaunchProblems(TextWriter errors, Action<Notice>? show)
         string line = report is null
             ? $"The game crashed, and no report could be saved. {exception}"
             : $"The game crashed ({exception.Message}). The details are in {report}";
+        // The line first: the box waits for the player.
+        Refuse(line, Failure);
         Show(report is null ? LaunchTexts.ForPlayer(CTKeys.notice_crash_no_report) : Composed(CTKeys.notice_crash, report));
-        return Refuse(line, Failure);
+        return Failure;
     }
 
     private int Tell(string key, string? path, string? detail)
     {
-        Show(Composed(key, path));
         string line = path is null ? LaunchTexts.InEnglish(key) : $"{LaunchTexts.InEnglish(key)} {path}";
-        return Refuse(detail is null ? line : $"{line} ({detail})", Failure);
+        Refuse(detail is null ? line : $"{line} ({detail})", Failure);
+        Show(Composed(key, path));
+        return Failure;
     }
 
     private static string Composed(string key, string? path) => PlayerNotices.Compose(LaunchTexts.ForPlayer(key), path);
