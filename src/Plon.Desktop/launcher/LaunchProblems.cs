@@ -8,6 +8,9 @@ internal sealed class LaunchProblems(TextWriter errors, Action<Notice>? show)
 {
     public const int Failure = 1;
 
+    /// <summary>Where the game's own notices go once it runs.</summary>
+    public Action<Notice>? ShowNotice => show;
+
     /// <summary>Says so on the error stream only: for mistakes made on a command line, where it is read.</summary>
     public int Refuse(string reason, int exitCode)
     {

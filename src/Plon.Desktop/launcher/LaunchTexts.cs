@@ -27,6 +27,9 @@ internal static class LaunchTexts
 
     private static readonly Lazy<Dictionary<string, string>?> Starting = new(ReadStartingLanguage);
 
+    /// <summary>The keys that the launcher can speak of without the game's texts.</summary>
+    public static IEnumerable<string> Keys => English.Keys;
+
     public static string InEnglish(string key) => English[key];
 
     /// <summary>The game's own text while it has a language, else the starting language's, else English.</summary>

@@ -31,7 +31,7 @@ internal static class Launcher
         var editor = new Option<bool>("--editor") { Description = "Open the level editor" };
         var command = new RootCommand("Plon: a jelly's escape from the laboratory.") { user, dataFolder, editor };
         command.SetAction(parsed =>
-            Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), problems, show));
+            Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), problems));
 
         ParseResult result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return result.Errors is [var first, ..]
@@ -39,7 +39,7 @@ internal static class Launcher
             : result.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
     }
 
-    private static int Launch(string user, string dataFolder, bool openEditor, LaunchProblems problems, Action<Notice>? show)
+    private static int Launch(string user, string dataFolder, bool openEditor, LaunchProblems problems)
     {
         if (!Files.IsPlainName(user))
         {
@@ -66,7 +66,7 @@ internal static class Launcher
         RememberStartUpCode(dataFolder);
         using (log)
         {
-            return Play(user, dataFolder, openEditor, log, problems, show);
+            return Play(user, dataFolder, openEditor, log, problems);
         }
     }
 
@@ -80,7 +80,7 @@ internal static class Launcher
         ProfileOptimization.StartProfile(StartUpProfile);
     }
 
-    private static int Play(string user, string dataFolder, bool openEditor, LogFile log, LaunchProblems problems, Action<Notice>? show)
+    private static int Play(string user, string dataFolder, bool openEditor, LogFile log, LaunchProblems problems)
     {
         int Crash(Exception exception) => problems.Crash(exception, dataFolder, log);
 
@@ -90,7 +90,7 @@ internal static class Launcher
         {
             using var signals = new QuitSignals();
             using Window window = Window.Open("Plon", 1280, 720);
-            using var runtime = new Runtime(OptionsFor(dataFolder) with { ShowNotice = show });
+            using var runtime = new Runtime(OptionsFor(dataFolder) with { ShowNotice = problems.ShowNotice });
             Log.Written += log.Write;
             Log.Info($"Plon {App.Version} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
             BackEndSettings.GameKey = Environment.GetEnvironmentVariable("PLON_GAME_KEY") ?? "";

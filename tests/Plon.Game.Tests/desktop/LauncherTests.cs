@@ -56,7 +56,7 @@ public class LauncherTests
         }, dataFolder, obstacle, key, path);
 
     [Fact]
-    public void ACrashIsToldInTheGamesLanguageWithWhereTheReportIs() => Isolated.Run(static () =>
+    public void WhatEndsTheGameIsToldInItsLanguageWithTheFileToLookAt() => Isolated.Run(static () =>
     {
         using var folder = new TempFolder();
         using var log = new LogFile(folder.Path);
@@ -70,12 +70,14 @@ public class LauncherTests
 
         problems.Crash(new InvalidOperationException("broken"), folder.Path, log);
         problems.Crash(new InvalidOperationException("broken"), Path.Combine(folder.Path, "plon.log", "x"), log);
+        Assert.Equal(1, problems.AlreadyRunning(folder.Path));
 
         string report = Assert.Single(Directory.GetFiles(folder.Path, "crash-*"));
         Assert.Equal(
             [
                 "Le jeu a dû s’arrêter à cause d’une erreur. Un rapport que tu peux nous envoyer a été enregistré ici :\n" + report,
                 "Le jeu a dû s’arrêter à cause d’une erreur, et aucun rapport n’a pu être enregistré.",
+                "Le jeu est déjà lancé avec ce dossier de données. Ferme-le d’abord ou choisis un autre dossier avec --data-dir :\n" + folder.Path,
             ],
             shown.Select(notice => notice.Message));
     });
@@ -95,7 +97,16 @@ public class LauncherTests
         Assert.All([App.Version, "Color.Hex", "last words"], part => Assert.Contains(part, File.ReadAllText(path)));
     }
 
-    private static Dictionary<string, string> StartingLanguage() =>
+    [Fact]
+    public void TheLaunchersOwnEnglishIsTheGamesEnglish()
+    {
+        var english = Language(Languages.English);
+        Assert.All(LaunchTexts.Keys, key => Assert.Equal(english[key], LaunchTexts.InEnglish(key)));
+    }
+
+    private static Dictionary<string, string> StartingLanguage() => Language(Languages.Chinese);
+
+    private static Dictionary<string, string> Language(string id) =>
         System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
-            File.ReadAllText(Path.Combine(ContentFiles.ShippedFolder!, "languages", Languages.Chinese + ".json")))!;
+            File.ReadAllText(Path.Combine(ContentFiles.ShippedFolder!, "languages", id + ".json")))!;
 }
