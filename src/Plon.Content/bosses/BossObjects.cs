@@ -10,6 +10,9 @@ internal sealed class BossObjects : ILevelObjects
     /// <summary>Raises his framing so that the floor stays in view below and his head clears the boss bar above.</summary>
     private const float ProfessorFramingLift = 1.3f;
 
+    /// <summary>The height of a hard Plon's centre at rest, where his framing sees the Plon however high it jumps.</summary>
+    private const float PlonRestingHeight = 1.27f;
+
     public void AddTo(ObjectTable table)
     {
         table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
@@ -36,7 +39,8 @@ internal sealed class BossObjects : ILevelObjects
 
     /// <summary>
     /// The Professor's framing follows his torso, which moves after the Plon, and leans towards it, so that all of him stays
-    /// in view; it keeps one distance, so that the Plon is not drawn smaller as it runs from him. His fists take the boss's
+    /// in view; it keeps one distance, so that the Plon is not drawn smaller as it runs from him, and it follows the Plon
+    /// along the floor only, not up into its jumps. His fists take the boss's
     /// id with "-left" and "-right", so that a route can smash one.
     /// </summary>
     private static void AddProfessorFraming(SceneObject boss, Placement place)
@@ -45,6 +49,8 @@ internal sealed class BossObjects : ILevelObjects
         var framing = BossFraming.For(professor.torso).Spawn(place.Position.WithZ(0)).Require<SFBossCameraPoint>();
         (framing.min_zoom, framing.focus, framing.zoom_multiplier) = (ProfessorFramingZoom, ProfessorFramingFocus, 0);
         framing.scr_campoint!.offset = new Vector2(0, ProfessorFramingLift);
+        float resting = place.Position.Y - Professor.HangHeight + PlonRestingHeight;
+        framing.player = framing.Owner.AddChild("floor mark").Add(new FloorMark { Height = resting }).Owner;
         if (place.Line.Text("id", "") is { Length: > 0 } id)
         {
             string[] sides = ["-left", "-right"];
