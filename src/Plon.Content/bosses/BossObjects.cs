@@ -8,7 +8,7 @@ internal sealed class BossObjects : ILevelObjects
     private const float ProfessorFramingFocus = 0.4f;
 
     /// <summary>Raises his framing so that the floor stays in view below and his head clears the boss bar above.</summary>
-    private const float ProfessorFramingLift = 1.3f;
+    private const float ProfessorFramingLift = 1;
 
     /// <summary>The height of a hard Plon's centre at rest, where his framing sees the Plon however high it jumps.</summary>
     private const float PlonRestingHeight = 1.27f;
@@ -40,8 +40,8 @@ internal sealed class BossObjects : ILevelObjects
     /// <summary>
     /// The Professor's framing follows his torso, which moves after the Plon, and leans towards it, so that all of him stays
     /// in view; it keeps one distance, so that the Plon is not drawn smaller as it runs from him, and it follows the Plon
-    /// along the floor only, not up into its jumps. His fists take the boss's
-    /// id with "-left" and "-right", so that a route can smash one.
+    /// along the floor only, not up into its jumps. His fists take the boss's id with "-left" and "-right", so that a
+    /// route can smash one.
     /// </summary>
     private static void AddProfessorFraming(SceneObject boss, Placement place)
     {

@@ -6,7 +6,7 @@ namespace Plon.Content;
 /// </summary>
 internal sealed class ProfessorBallCourse : Component
 {
-    /// <summary>The push that keeps it rolling, a little slower than the Plon's softest roll.</summary>
+    /// <summary>The push that keeps it rolling, at a walking pace that the Plon outruns even when soft.</summary>
     public const float Torque = 4;
 
     public SFBossSpikeball Ball { get; init; } = null!;

@@ -2,7 +2,7 @@ namespace Plon.Content;
 
 /// <summary>
 /// The giant's fight as a state machine. It descends laughing, then works through its attacks in a fixed order: a volley
-/// from both hands, a slam, spike balls with a quick volley, and a second slam. Every attack is announced: the barrels
+/// from both hands, a slam, a spike ball with a sweep of shots, and a second slam. Every attack is announced: the barrels
 /// glow as the hands swing round, the alarm mark and the raised fists come before a slam, the hatch glows before a ball.
 /// A slam leaves the hands stunned on the floor with their cores bare; that is the moment to smash one.
 /// </summary>
@@ -135,35 +135,25 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Emitting(rig.Exhaust);
 
     /// <summary>The hands swing onto the Plon with their barrels glowing, and fire together at each beat.</summary>
-    private AnimationClip Volley(float[] shots)
-    {
-        AnimationClip clip = new AnimationClip(VolleyTime)
-            .Event(0, boss.HandAimingOn)
-            .Event(0, Rest)
-            .Sound(rig.Voice, "boss/alarm")
-            .Switch(lit => Array.ForEach(rig.MuzzleGlows, glow => glow.Enabled = lit), (0, true), (shots[^1] + 0.1f, false))
-            .Event(shots[^1] + 0.2f, boss.HandAimingOff)
-            .AtEnd(boss.AttackEnd);
-        foreach (float at in shots)
-        {
-            clip.Event(at, boss.Shoot1).Sound(rig.Voice, "boss/professor-shot", at).Event(at, () => boss.Shake(0.15f));
-        }
-
-        return clip;
-    }
+    private AnimationClip Volley(float[] shots) => Firing(shots)
+        .Event(0, boss.HandAimingOn)
+        .Event(shots[^1] + 0.2f, boss.HandAimingOff);
 
     /// <summary>
     /// The quick volley after a ball: the barrels glow and sweep the hall from far out to close in, firing outward at each
     /// beat, so that the shots rain down either side of him and the only shelter is under his belly.
     /// </summary>
-    private AnimationClip Sweep(float[] shots)
+    private AnimationClip Sweep(float[] shots) => Firing(shots)
+        .Value(tilt => rig.HandTilt = tilt, (0, 0), (shots[0], SweepTilts.From), (shots[^1], SweepTilts.To), (VolleyTime, 0))
+        .AtEnd(() => rig.HandTilt = 0);
+
+    /// <summary>What every volley does: the alarm, the barrels glowing until the last shot, and both firing at each beat.</summary>
+    private AnimationClip Firing(float[] shots)
     {
         AnimationClip clip = new AnimationClip(VolleyTime)
             .Event(0, Rest)
             .Sound(rig.Voice, "boss/alarm")
             .Switch(lit => Array.ForEach(rig.MuzzleGlows, glow => glow.Enabled = lit), (0, true), (shots[^1] + 0.1f, false))
-            .Value(tilt => rig.HandTilt = tilt, (0, 0), (shots[0], SweepTilts.From), (shots[^1], SweepTilts.To), (VolleyTime, 0))
-            .AtEnd(() => rig.HandTilt = 0)
             .AtEnd(boss.AttackEnd);
         foreach (float at in shots)
         {

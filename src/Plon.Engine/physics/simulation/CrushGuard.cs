@@ -15,7 +15,7 @@ internal sealed class CrushGuard
     private readonly List<(NativeBody Body, NativeVector From)> _pressed = [];
     private readonly RayCastReportFixtureDelegate _testHit;
     private NativeBody? _testing;
-    private (float Fraction, NativeVector Normal)? _nearest;
+    private NativeVector? _nearestNormal;
 
     public CrushGuard() => _testHit = TestHit;
 
@@ -43,9 +43,9 @@ internal sealed class CrushGuard
                 continue;
             }
 
-            (_testing, _nearest) = (body, null);
+            (_testing, _nearestNormal) = (body, null);
             world.RayCast(_testHit, from, to);
-            if (_nearest is { Normal: var normal })
+            if (_nearestNormal is { } normal)
             {
                 body.SetTransform(from, body.Rotation);
                 var (velocity, outward) = (body.LinearVelocity.ToEngine(), normal.ToEngine());
@@ -75,7 +75,18 @@ internal sealed class CrushGuard
         }
     }
 
-    private bool IsWatched(NativeBody body) => _pressed.Exists(pressed => pressed.Body == body);
+    private bool IsWatched(NativeBody body)
+    {
+        foreach (var (pressed, _) in _pressed)
+        {
+            if (pressed == body)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // Only solid static ground that the body would meet counts.
     private float TestHit(Fixture fixture, NativeVector point, NativeVector normal, float fraction)
@@ -85,7 +96,8 @@ internal sealed class CrushGuard
             return -1;
         }
 
-        _nearest = (fraction, normal);
+        // Cutting the ray short here leaves the nearest hit as the last one reported.
+        _nearestNormal = normal;
         return fraction;
     }
 
