@@ -32,9 +32,7 @@ public static class PostChainChoice
         return path;
     }
 
-    /// <summary>Makes the choice without asking the driver, so that tests can run either chain.</summary>
-    internal static void Force(PostChainPath path) => _chosen = path;
-
+    /// <summary>The reduced chain for renderers that draw in software, the full one for any other.</summary>
     public static PostChainPath ForRenderer(string renderer) =>
         SoftwareRenderers.Any(software => renderer.Contains(software, StringComparison.OrdinalIgnoreCase))
             ? PostChainPath.Reduced
