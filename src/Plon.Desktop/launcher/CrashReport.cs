@@ -8,7 +8,7 @@ internal static class CrashReport
     /// <returns>What to tell the player.</returns>
     public static string Write(string folder, Exception exception, LogFile log)
     {
-        string path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.txt");
+        string path = FreeName(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}");
         string[] lines =
         [
             $"Plon {App.Version}",
@@ -27,5 +27,17 @@ internal static class CrashReport
         {
             return $"The game crashed, and no report could be saved. {exception}";
         }
+    }
+
+    /// <summary>A second crash within the same second gets a name of its own rather than replacing the first's report.</summary>
+    private static string FreeName(string folder, string stem)
+    {
+        string path = Path.Combine(folder, stem + ".txt");
+        for (int copy = 2; Path.Exists(path); copy++)
+        {
+            path = Path.Combine(folder, $"{stem}-{copy}.txt");
+        }
+
+        return path;
     }
 }

@@ -1,0 +1,36 @@
+namespace Plon.Desktop;
+
+/// <summary>
+/// Keeps a second game off a user's folder while one plays with it: two would overwrite each other's progress. The
+/// lock is the operating system's, on an open file, so it is freed when the process ends in any way, even killed.
+/// </summary>
+internal sealed class InstanceLock : IDisposable
+{
+    private const string FileName = "plon.lock";
+
+    // What the file system says when another process holds the file.
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    private readonly FileStream _file;
+
+    private InstanceLock(FileStream file) => _file = file;
+
+    /// <returns>Null while another game holds the folder.</returns>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    public static InstanceLock? TryTake(string userFolder)
+    {
+        Directory.CreateDirectory(userFolder);
+        try
+        {
+            // The file is never written, and never removed: removing it would let a third game lock a new one.
+            return new InstanceLock(new FileStream(
+                Path.Combine(userFolder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, bufferSize: 0));
+        }
+        catch (IOException exception) when (exception.HResult == SharingViolation)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => _file.Dispose();
+}
