@@ -8,8 +8,11 @@ internal sealed class InstanceLock : IDisposable
 {
     private const string FileName = "plon.lock";
 
-    // What the file system says when another process holds the file.
+    // What the file system says when another process holds the file: Windows names a sharing violation, Linux and
+    // macOS give the lock's "would block".
     private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
 
     private readonly FileStream _file;
 
@@ -26,7 +29,7 @@ internal sealed class InstanceLock : IDisposable
             return new InstanceLock(new FileStream(
                 Path.Combine(userFolder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, bufferSize: 0));
         }
-        catch (IOException exception) when (exception.HResult == SharingViolation)
+        catch (IOException exception) when (exception.HResult is SharingViolation or LinuxWouldBlock or MacWouldBlock)
         {
             return null;
         }
