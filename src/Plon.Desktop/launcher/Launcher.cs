@@ -73,13 +73,12 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Tells the player, who may have started the game twice by mistake, why this one ends at once.</summary>
-    private static int ReportAlreadyRunning(TextWriter errors, string user, string dataFolder)
-    {
-        string reason = $"Plon is already running for \"{user}\" with the data folder \"{dataFolder}\". Play on in that window.";
-        Log.Error(reason);
-        return Refuse(errors, reason, Failure);
-    }
+    /// <summary>
+    /// Tells the player, who may have started the game twice by mistake, why this one ends at once. Nothing goes to the
+    /// log: that is the running game's.
+    /// </summary>
+    private static int ReportAlreadyRunning(TextWriter errors, string user, string dataFolder) =>
+        Refuse(errors, $"Plon is already running for \"{user}\" with the data folder \"{dataFolder}\". Play on in that window.", Failure);
 
     /// <summary>
     /// Most of the wait for the start screen is code being compiled on the game's thread. The runtime notes which code
