@@ -30,7 +30,7 @@ public sealed class TemporaryFileTests
         save();
 
         Assert.Equal(Untouched, File.ReadAllText(outside));
-        Assert.DoesNotContain(folder.Entries, entry => entry.EndsWith(".tmp", StringComparison.Ordinal) && new FileInfo(entry).LinkTarget is null);
+        Assert.DoesNotContain(folder.Entries, IsTemporaryOfOurOwn);
     }, writer);
 
     [Fact]
@@ -60,35 +60,32 @@ public sealed class TemporaryFileTests
         Assert.Equal(Untouched, File.ReadAllText(outside));
     }
 
-    private static (string[] Temporaries, Action Save) Writer(string writer, string data, string user)
+    private static bool IsTemporaryOfOurOwn(string path) =>
+        path.EndsWith(".tmp", StringComparison.Ordinal) && new FileInfo(path).LinkTarget is null;
+
+    private static (string[] Temporaries, Action Save) Writer(string writer, string data, string user) => writer switch
     {
-        switch (writer)
-        {
-            case "store":
-                MyDataStore.UserId = "player";
-                return ([MyDataStore.JsonPath + ".tmp"], () =>
-                {
-                    MyDataStore.SetInt("n", 1);
-                    Assert.Equal("""{"n":1}""", File.ReadAllText(MyDataStore.JsonPath));
-                });
-            case "level":
-                string level = LevelFiles.PathOf("x.plon");
-                return ([level + ".tmp"], () => LevelFiles.WriteBytes(level, [1, 2, 3]));
-            case "social":
-                SocialRecord record = SocialRecord.Open(user)!;
-                return ([Path.Combine(user, "social.json.tmp")], () => Assert.True(record.KeepBestTime("board", 1000)));
-            case "crash report":
-                // The report is named to the second, so each name it may take within the next seconds gets a link.
-                string[] names = [.. Enumerable.Range(0, 3)
-                    .Select(second => Path.Combine(data, $"crash-{DateTime.Now.AddSeconds(second):yyyyMMdd-HHmmss}.txt.tmp"))];
-                var log = new LogFile(data);
-                return (names, () =>
-                {
-                    Assert.Contains("details are in", CrashReport.Write(data, new InvalidOperationException("crash"), log));
-                    log.Dispose();
-                });
-            default:
-                return ([Path.Combine(user, "write-check.tmp")], () => DataFolder.CheckWritable(user));
-        }
+        "store" => ([Path.Combine(user, "JsonTest.json.tmp")], SaveStore),
+        "level" => ([LevelFiles.PathOf("x.plon") + ".tmp"], () => LevelFiles.WriteBytes(LevelFiles.PathOf("x.plon"), [1, 2, 3])),
+        "social" => ([Path.Combine(user, "social.json.tmp")], () => Assert.True(SocialRecord.Open(user)!.KeepBestTime("board", 1000))),
+        "crash report" => (CrashReportTemporaries(data), () => WriteCrashReport(data)),
+        _ => ([Path.Combine(user, "write-check.tmp")], () => DataFolder.CheckWritable(user)),
+    };
+
+    private static void SaveStore()
+    {
+        MyDataStore.UserId = "player";
+        MyDataStore.SetInt("n", 1);
+        Assert.Equal("""{"n":1}""", File.ReadAllText(MyDataStore.JsonPath));
+    }
+
+    // The report is named to the second, so each name it may take within the next seconds gets a link.
+    private static string[] CrashReportTemporaries(string data) =>
+        [.. Enumerable.Range(0, 3).Select(second => Path.Combine(data, $"crash-{DateTime.Now.AddSeconds(second):yyyyMMdd-HHmmss}.txt.tmp"))];
+
+    private static void WriteCrashReport(string data)
+    {
+        using var log = new LogFile(data);
+        Assert.Contains("details are in", CrashReport.Write(data, new InvalidOperationException("crash"), log));
     }
 }
