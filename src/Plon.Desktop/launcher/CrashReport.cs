@@ -10,7 +10,7 @@ internal static class CrashReport
     [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The report is named by the wall clock, which the player reads it by.")]
     public static string? Write(string folder, Exception exception, LogFile log)
     {
-        string path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.txt");
+        string path = FreeName(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}");
         string[] lines =
         [
             $"Plon {App.Version}",
@@ -29,5 +29,17 @@ internal static class CrashReport
         {
             return null;
         }
+    }
+
+    /// <summary>A second crash within the same second gets a name of its own rather than replacing the first's report.</summary>
+    private static string FreeName(string folder, string stem)
+    {
+        string path = Path.Combine(folder, stem + ".txt");
+        for (int copy = 2; Path.Exists(path); copy++)
+        {
+            path = Path.Combine(folder, $"{stem}-{copy}.txt");
+        }
+
+        return path;
     }
 }

@@ -12,10 +12,13 @@ internal static class DataFolder
 
     public static DataFolderProblem NoneGiven { get; } = new(CTKeys.notice_data_folder_empty, null);
 
+    // One name for every launch, so that what a launch killed at this moment leaves behind, the next one removes.
+    private const string ProbeName = "write-check";
+
     /// <summary>Throws now what would otherwise cost the player an evening's progress.</summary>
     public static void CheckWritable(string folder)
     {
-        string probe = Path.Combine(folder, $"probe-{Environment.ProcessId}");
+        string probe = Path.Combine(folder, ProbeName);
         Files.WriteBytes(probe, [0]);
         Files.Delete(probe);
     }

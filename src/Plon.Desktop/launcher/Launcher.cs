@@ -52,11 +52,21 @@ internal static class Launcher
             return problems.DataFolder(DataFolder.NoneGiven);
         }
 
+        InstanceLock? instanceLock;
         LogFile log;
         try
         {
             dataFolder = Path.GetFullPath(dataFolder);
-            DataFolder.CheckWritable(Path.Combine(dataFolder, user));
+            string userFolder = Path.Combine(dataFolder, user);
+
+            // Taken before anything is written, so that the game already running loses neither its files nor its log.
+            instanceLock = InstanceLock.TryTake(userFolder);
+            if (instanceLock is null)
+            {
+                return problems.AlreadyRunning(Path.Combine(dataFolder, user));
+            }
+
+            DataFolder.CheckWritable(userFolder);
             log = new LogFile(dataFolder);
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
@@ -65,6 +75,7 @@ internal static class Launcher
         }
 
         RememberStartUpCode(dataFolder);
+        using (instanceLock)
         using (log)
         {
             return Play(user, dataFolder, openEditor, log, problems);
@@ -77,8 +88,33 @@ internal static class Launcher
     /// </summary>
     private static void RememberStartUpCode(string dataFolder)
     {
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(StartUpProfile);
+        if (StartUpProfileIsSafe(dataFolder))
+        {
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile(StartUpProfile);
+        }
+    }
+
+    /// <summary>
+    /// The runtime writes the profile itself and would follow a link at its name out of the data folder, so a link there
+    /// is removed. Without it, a launch is only slower.
+    /// </summary>
+    internal static bool StartUpProfileIsSafe(string dataFolder)
+    {
+        var profile = new FileInfo(Path.Combine(dataFolder, StartUpProfile));
+        try
+        {
+            if (profile.LinkTarget is not null)
+            {
+                profile.Delete();
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return false;
+        }
     }
 
     private static int Play(string user, string dataFolder, bool openEditor, LogFile log, LaunchProblems problems)

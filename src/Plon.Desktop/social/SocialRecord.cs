@@ -66,7 +66,7 @@ internal sealed class SocialRecord
         {
             return JsonSerializer.Deserialize<SocialRecord>(Files.ReadText(path), Format);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             string keptAs = Files.SetAside(path);
             Log.Error($"The achievements are unreadable ({exception.Message}) and have been kept as {keptAs}");

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Plon.Game.Tests;
 
 public class LauncherTests
@@ -90,11 +92,62 @@ public class LauncherTests
         log.Write(new LogEntry(LogLevel.Info, "last words"));
         Exception crash = Assert.Throws<FormatException>(() => Color.Hex("no"));
 
-        string? written = CrashReport.Write(folder.Path, crash, log);
+        string? message = CrashReport.Write(folder.Path, crash, log);
+        string? second = CrashReport.Write(folder.Path, new InvalidOperationException("again"), log);
 
-        string path = Assert.Single(Directory.GetFiles(folder.Path, "crash-*"));
-        Assert.Equal(path, written);
+        string[] reports = Directory.GetFiles(folder.Path, "crash-*");
+        Assert.Equal(2, reports.Length);
+        string path = Assert.Single(reports, report => report == message);
         Assert.All([App.Version, "Color.Hex", "last words"], part => Assert.Contains(part, File.ReadAllText(path)));
+        Assert.Contains("again", File.ReadAllText(Assert.Single(reports, report => report == second)));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderSaysSoAndTouchesNothingUntilTheFirstHasGone()
+    {
+        using var folder = new TempFolder();
+        string data = Path.Combine(folder.Path, "data");
+        var errors = new StringWriter();
+
+        using (InstanceLock first = InstanceLock.TryTake(Path.Combine(data, "player"))!)
+        {
+            Assert.Null(InstanceLock.TryTake(Path.Combine(data, "player")));
+            Assert.Equal(1, Launcher.Run(["--data-dir", data], TextWriter.Null, errors));
+            using InstanceLock other = InstanceLock.TryTake(Path.Combine(data, "someone else"))!;
+            Assert.NotNull(other);
+        }
+
+        Assert.Contains("already running", Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        Assert.False(File.Exists(Path.Combine(data, "plon.log")));
+        using var after = InstanceLock.TryTake(Path.Combine(data, "player"));
+        Assert.NotNull(after);
+    }
+
+    [Fact]
+    public void AKilledGameLeavesItsFolderFreeForTheNext()
+    {
+        using var folder = new TempFolder();
+        string user = Path.Combine(folder.Path, "player");
+        using Process game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Plon.Desktop"))
+        {
+            ArgumentList = { "--data-dir", folder.Path },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(user, "JsonTest.json")), TimeSpan.FromMinutes(1)));
+            Assert.Null(InstanceLock.TryTake(user));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        using var next = InstanceLock.TryTake(user);
+        Assert.NotNull(next);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Plon.Game.Tests;
@@ -35,6 +36,27 @@ public sealed partial class EditorLobbyTests
         // Bytes that are no picture show as no picture.
         Assert.Equal((null, Color.Black, true), (lobby.ThumbnailImage.Sprite, lobby.ThumbnailImage.Color, lobby.NoThumbnailMark.Active));
     });
+
+    [Fact]
+    public async Task APipeAndADeviceAmongTheLevelsArePassedOverAtOnce()
+    {
+        // Read as files, the one would wait for a writer for ever and the other fill the memory.
+        Task listing = Task.Run(() => Isolated.Run(static () =>
+        {
+            using var game = new GameSession();
+            WriteLevel(game, "mine", "Mine");
+            using (var makeFifo = Process.Start("mkfifo", Path.Combine(game.DataFolder, "x.plon")))
+            {
+                makeFifo.WaitForExit();
+            }
+
+            File.CreateSymbolicLink(Path.Combine(game.DataFolder, "y.plon"), "/dev/zero");
+
+            Assert.Equal(["Mine"], OpenLobby(game).Levels.Select(header => header.Name));
+        }));
+
+        await listing.WaitAsync(TimeSpan.FromMinutes(1));
+    }
 
     [Fact]
     public void DeleteAsksFirstAndAFileThatWillNotGoKeepsItsRow() => Isolated.Run(static () =>

@@ -37,6 +37,52 @@ public sealed class StoreTests
     }), text);
 
     [Fact]
+    public void BytesThatAreNoUtf8AreSetAsideAndNeverWrittenBack() => Isolated.Run(static () => WithStore(() =>
+    {
+        byte[] bytes = [.. "{\"name\":\""u8, 0xFF, 0xFE, .. "\"}"u8];
+        Directory.CreateDirectory(MyDataStore.FolderName);
+        File.WriteAllBytes(MyDataStore.JsonPath, bytes);
+
+        Assert.False(MyDataStore.Read());
+        Assert.Equal(StoreLoadOutcome.SetAside, MyDataStore.LoadOutcome);
+        MyDataStore.SetInt("n", 1);
+
+        Assert.Equal(bytes, File.ReadAllBytes(MyDataStore.JsonPath + ".unreadable"));
+        Assert.Equal("""{"n":1}""", File.ReadAllText(MyDataStore.JsonPath));
+    }));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATornStoreStartsFromTheCopyKeptAtTheSaveBefore(bool copyTornToo) => Isolated.Run(static (bool copyTornToo) => WithStore(() =>
+    {
+        Assert.False(MyDataStore.Read());
+        Assert.Equal(StoreLoadOutcome.Fresh, MyDataStore.LoadOutcome);
+        MyDataStore.SetInt("level", 5);
+        MyDataStore.SetInt("crystals", 70);
+        Assert.True(MyDataStore.Read());
+        Assert.Equal(StoreLoadOutcome.Loaded, MyDataStore.LoadOutcome);
+
+        byte[] whole = File.ReadAllBytes(MyDataStore.JsonPath);
+        File.WriteAllBytes(MyDataStore.JsonPath, whole[..(whole.Length / 2)]);
+        if (copyTornToo)
+        {
+            File.WriteAllText(MyDataStore.LastGoodPath, "{\"lev");
+        }
+
+        // As a new run finds it, with nothing in memory.
+        MyDataStore.DeleteAll();
+        bool restored = MyDataStore.Read();
+        MyDataStore.Save();
+
+        var expected = copyTornToo ? (StoreLoadOutcome.SetAside, 0, 0) : (StoreLoadOutcome.RestoredFromCopy, 5, 0);
+        Assert.Equal(expected, (MyDataStore.LoadOutcome, MyDataStore.GetInt("level"), MyDataStore.GetInt("crystals")));
+        Assert.Equal(!copyTornToo, restored);
+        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllBytes(MyDataStore.JsonPath + ".unreadable"));
+        Assert.Equal(copyTornToo ? "{}" : """{"level":5}""", File.ReadAllText(MyDataStore.JsonPath));
+    }), copyTornToo);
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsMadeGoodLater() => Isolated.Run(static () => WithStore(() =>
     {
         MyDataStore.SetInt("n", 1);

@@ -6,7 +6,7 @@ public static class LevelFiles
     /// <summary>Test play's snapshot of the level being edited; never listed.</summary>
     public const string SnapshotName = "play.plon";
 
-    /// <summary>No level comes near this; a larger file is refused before it is read into memory.</summary>
+    /// <summary>No level comes near this; a larger file is refused once this much has been read.</summary>
     public const long MaxFileBytes = 64 << 20;
 
     /// <summary>The path of a file in the data folder, for a name that cannot lead out of it.</summary>
@@ -52,9 +52,8 @@ public static class LevelFiles
                 throw new LevelFileException($"There is no level file {Path.GetFileName(path)}.");
             }
 
-            return Files.Length(path) <= MaxFileBytes
-                ? Files.ReadBytes(path)
-                : throw new LevelFileException($"{Path.GetFileName(path)} is too large to be a level.");
+            return Files.ReadBytes(path, MaxFileBytes)
+                ?? throw new LevelFileException($"{Path.GetFileName(path)} is too large to be a level.");
         }
         catch (Exception problem) when (Files.IsFailure(problem))
         {

@@ -29,33 +29,42 @@ public static class MyDataStore
 
     public static string JsonPath => FolderName + "/JsonTest.json";
 
-    private static JsonObject Json { get; set; } = [];
+    /// <summary>The file as it was before the last save, kept so that a damaged store does not cost all progress.</summary>
+    public static string LastGoodPath => JsonPath + ".last-good";
 
-    /// <summary>How the last <see cref="Read"/> went.</summary>
+    /// <summary>What the last <see cref="Read"/> found.</summary>
     public static StoreLoadOutcome LoadOutcome { get; private set; }
+
+    private static JsonObject Json { get; set; } = [];
 
     /// <summary>Where the last unreadable file was kept, if one was.</summary>
     public static string? SetAsidePath { get; private set; }
 
-    /// <summary>Loads the file and says whether it held anything. An unreadable file is set aside with its bytes.</summary>
+    /// <summary>
+    /// Loads the file and says whether it held anything. An unreadable file is set aside with its bytes, and the store
+    /// starts from the copy kept at the save before, if that can be read.
+    /// </summary>
     public static bool Read()
     {
-        LoadOutcome = StoreLoadOutcome.Fresh;
+        (LoadOutcome, SetAsidePath) = (StoreLoadOutcome.Fresh, null);
         if (!Files.Exists(JsonPath))
         {
             Log.Error("读取的文件不存在！");
             createFolder();
+            LoadOutcome = StoreLoadOutcome.Fresh;
             return false;
         }
 
         try
         {
-            return Parse(Files.ReadText(JsonPath));
+            bool loaded = Parse(Files.ReadText(JsonPath));
+            LoadOutcome = loaded ? StoreLoadOutcome.Loaded : StoreLoadOutcome.Fresh;
+            return loaded;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsFailure(exception))
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             SetFileAside(exception.Message);
-            return false;
+            return RestoreLastGoodCopy();
         }
     }
 
@@ -64,7 +73,7 @@ public static class MyDataStore
     {
         if (UserId != null && !_writesAreHeld && !_fileMustBeKept && (_changed || !Files.Exists(JsonPath)))
         {
-            _changed = !TryWrite(Json.ToJsonString(Readable));
+            _changed = !TryWrite(Json.ToJsonString(Readable), LastGoodPath);
         }
     }
 
@@ -163,6 +172,32 @@ public static class MyDataStore
         return true;
     }
 
+    private static bool IsUnreadable(Exception exception) =>
+        exception is JsonException or InvalidOperationException or InvalidDataException || Files.IsFailure(exception);
+
+    private static bool RestoreLastGoodCopy()
+    {
+        LoadOutcome = StoreLoadOutcome.SetAside;
+        try
+        {
+            if (!Files.Exists(LastGoodPath) || !Parse(Files.ReadText(LastGoodPath)))
+            {
+                return false;
+            }
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            Log.Error($"The copy of the progress before the last save is unreadable too ({exception.Message})");
+            return false;
+        }
+
+        // Written out at the next save, so that the store's own file holds what the game plays with.
+        _changed = true;
+        LoadOutcome = StoreLoadOutcome.RestoredFromCopy;
+        Log.Error($"The progress has been restored from {LastGoodPath}");
+        return true;
+    }
+
     private static void SetFileAside(string reason)
     {
         try
@@ -179,11 +214,11 @@ public static class MyDataStore
         }
     }
 
-    private static bool TryWrite(string text)
+    private static bool TryWrite(string text, string? previousCopy = null)
     {
         try
         {
-            Files.WriteText(JsonPath, text);
+            Files.WriteText(JsonPath, text, previousCopy);
             _lastWriteFailed = false;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
