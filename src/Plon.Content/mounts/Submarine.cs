@@ -12,7 +12,13 @@ public static class Submarine
     private const float ScrewTurn = 0.22f;
 
     private static readonly Vector2[] Roof = [new(2.5f, 0), new(1.2f, 1.35f), new(0.45f, 1.72f), new(-0.6f, 1.72f), new(-2.6f, 0)];
-    private static readonly Vector2[] Keel = [new(-2.6f, 0), new(-2.4f, -0.9f), new(-0.9f, -1.75f), new(0.7f, -1.75f), new(2, -1.1f), new(2.5f, 0)];
+    // Traced round the belly of the hull's art, so that the hull rests on the ground instead of sinking into slopes.
+    private static readonly Vector2[] Keel =
+    [
+        new(-2.6f, 0), new(-2.6f, -0.8f), new(-2.35f, -1.08f), new(-2.05f, -1.3f), new(-1.65f, -1.5f), new(-1.15f, -1.66f),
+        new(-0.6f, -1.76f), new(0.6f, -1.76f), new(1.25f, -1.65f), new(1.75f, -1.46f), new(2.16f, -1.19f), new(2.44f, -0.85f),
+        new(2.55f, -0.42f), new(2.55f, 0),
+    ];
 
     public static Template Template { get; } = new("submarine", root =>
     {

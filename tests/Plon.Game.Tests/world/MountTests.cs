@@ -32,6 +32,20 @@ public class MountTests
     });
 
     [Fact]
+    public void TheSubmarinesHullRidesUpASlopeWithoutSinkingIntoIt() => Isolated.Run(static () =>
+    {
+        // A 30° ramp; the painted belly reaches about 2.45 below the seat, measured upright from such a slope.
+        const float Rise = 0.577f;
+        const float BellyBelowSeat = 2.4f;
+        using var hall = new Hall(Flooded + "island 20,0 40,0 40,11.54", roof: 20);
+        SFMount submarine = Board(hall);
+        hall.Game.RunUntil(() => submarine.Owner.Position2D.X > 30);
+
+        Vector2 seat = submarine.Owner.Position2D;
+        Assert.InRange(seat.Y - Rise * (seat.X - 20), BellyBelowSeat, BellyBelowSeat + 0.3f);
+    });
+
+    [Fact]
     public void TheCraftIsBoardedFromAFallSteeredAndLeftOnlyInADock() => Isolated.Run(static () =>
     {
         using var hall = new Hall("craft 6,1\nblock 20,30 40,32\ndock 22,34 36,40", roof: 40);

@@ -70,11 +70,14 @@ internal sealed partial class Dresser
         }
     }
 
-    // These keep to the edges of the picture, rooted over thick rock, so they never cover the Plon.
+    // These keep to the edges of the picture, rooted over thick rock, so they never cover the Plon. Under water it swims
+    // or rides at any height, so nothing hangs in front of it there.
     private void AddForeground()
     {
+        Rect[] waters = [.. level.Objects.Where(static line => line.Name == "water").Select(static line => line.RequiredArea())];
         bool CanHang(Gap gap) =>
-            gap.Height is > 8.5f and < HighestSeenRoof && Ground.IsSolid(new Rect(gap.X - 7, gap.Roof + 1.5f, 14, 4));
+            gap.Height is > 8.5f and < HighestSeenRoof && Ground.IsSolid(new Rect(gap.X - 7, gap.Roof + 1.5f, 14, 4))
+            && !waters.Any(water => water.Contains(new Vector2(gap.X, gap.Floor + 1)));
         bool CanRise(Gap gap) => Ground.IsSolid(new Rect(gap.X - 7, gap.Floor - 11, 14, 10));
         foreach (Gap spot in _scatter.Pick(_halls, ForegroundSpacing, gap => CanHang(gap) || CanRise(gap)))
         {
