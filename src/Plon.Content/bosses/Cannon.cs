@@ -17,7 +17,7 @@ public static partial class Cannon
     /// <summary>Five bumps of the head end the fight; from this many on it is furious.</summary>
     public const int WoundsBeforeFury = 3;
 
-    private const float LaneSpeed = 8;
+    private const float LaneSpeed = 10;
     private const float MouthSpeed = 8;
     private const float RainSpeed = 16;
     private const float ShellSpeed = 22;
