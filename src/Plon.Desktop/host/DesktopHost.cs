@@ -4,14 +4,17 @@ namespace Plon.Desktop;
 /// Stands in for the host application: names the user once the logo has been seen, shows local placeholders for adverts
 /// and writes analytics to the log. It never goes online.
 /// </summary>
-internal sealed class DesktopHost(string user, bool openEditor) : Component, IHostApplication
+internal sealed class DesktopHost(string user, bool openEditor) : Component, IHostApplication, IUiModeManager
 {
     private const float LogoSeconds = 0.9f;
 
     private RewardAdvert? _advert;
     private AdvertBanner? _banner;
 
-    public bool IsTelevision => false;
+    public IUiModeManager? getSystemService(string name) => name == IUiModeManager.UI_MODE_SERVICE ? this : null;
+
+    // A desktop is never a television.
+    public int getCurrentModeType() => IUiModeManager.UI_MODE_TYPE_NORMAL;
 
     public void ShowRewardAd()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Plon.Desktop;
@@ -6,6 +7,7 @@ namespace Plon.Desktop;
 internal static class CrashReport
 {
     /// <returns>What to tell the player.</returns>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The report is named by the wall clock, which the player reads it by.")]
     public static string Write(string folder, Exception exception, LogFile log)
     {
         string path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.txt");

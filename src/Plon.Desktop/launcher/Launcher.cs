@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime;
 
 namespace Plon.Desktop;
@@ -104,6 +105,7 @@ internal static class Launcher
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The launcher is what supplies the game's seed and date, from the machine.")]
     private static RuntimeOptions OptionsFor(string dataFolder) => new()
     {
         Seed = Random.Shared.Next(),

@@ -1,3 +1,6 @@
+// ContentFiles is the one place that reads the files shipped with the game.
+#pragma warning disable RS0030
+
 namespace Plon.Engine;
 
 /// <summary>The read-only files that ship with the game, addressed by paths such as "levels/lab_01.level".</summary>

@@ -32,7 +32,9 @@ public sealed partial class SFInputManager : SFSingleton<SFInputManager>
 
     public bool IsStandAloneBuild() => _runningPlatform is SFRunningPlatform.Windows or SFRunningPlatform.Mac;
 
-    public bool isAndroidTv() => HostLink.Host is { IsTelevision: true };
+    public bool isAndroidTv() =>
+        HostLink.Host?.getSystemService(IUiModeManager.UI_MODE_SERVICE)?.getCurrentModeType()
+            == IUiModeManager.UI_MODE_TYPE_TELEVISION;
 
     public bool IsNvidiaShield() =>
         _inputDevice?.OSJoystickName.StartsWith("nvidia corporation nvidia controller", StringComparison.OrdinalIgnoreCase) ?? false;

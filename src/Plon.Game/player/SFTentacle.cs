@@ -22,6 +22,7 @@ public sealed class SFTentacle : Component
     public bool InWater;
 
     private Drawable _renderer = null!;
+    private Collider? _collider;
     private Collider[] _colliders = [];
     private float _lastTouchTime;
     private bool _visible;
@@ -37,6 +38,7 @@ public sealed class SFTentacle : Component
     protected override void OnCreated()
     {
         _renderer = Owner.GetInChildren<Drawable>()!;
+        _collider = Owner.GetInChildren<Collider>();
         _colliders = Owner.GetAllInChildren<Collider>();
         rig2d = Owner.GetInChildren<Body>();
         rig2d?.CenterOfMass = Vector2.Zero;

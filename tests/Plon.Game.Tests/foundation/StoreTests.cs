@@ -50,6 +50,31 @@ public sealed class StoreTests
         Assert.Equal("""{"n":2}""", File.ReadAllText(MyDataStore.JsonPath));
     }));
 
+    [Fact]
+    public void ChangesMadeTogetherAreWrittenOnceOrAllTakenBack() => Isolated.Run(static () => WithStore(() =>
+    {
+        MyDataStore.SetInt("kept", 1);
+        MyDataStore.WriteTogether(() =>
+        {
+            MyDataStore.SetInt("a", 1);
+            MyDataStore.WriteTogether(() => MyDataStore.SetInt("b", 2));
+            Assert.Equal("""{"kept":1}""", File.ReadAllText(MyDataStore.JsonPath));
+        });
+        Assert.Equal("""{"kept":1,"a":1,"b":2}""", File.ReadAllText(MyDataStore.JsonPath));
+
+        Assert.Throws<InvalidOperationException>(() => MyDataStore.WriteTogether(() =>
+        {
+            MyDataStore.SetInt("kept", 2);
+            MyDataStore.DeleteKey("a");
+            MyDataStore.SetString("c", "half done");
+            throw new InvalidOperationException("the action failed");
+        }));
+
+        Assert.Equal((1, 1, false), (MyDataStore.GetInt("kept"), MyDataStore.GetInt("a"), MyDataStore.HasKey("c")));
+        MyDataStore.SetInt("d", 4);
+        Assert.Equal("""{"kept":1,"a":1,"b":2,"d":4}""", File.ReadAllText(MyDataStore.JsonPath));
+    }));
+
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(61.999f, "01:01")]

@@ -6,7 +6,10 @@ namespace Plon.Game;
 /// </summary>
 public interface IHostApplication
 {
-    bool IsTelevision { get; }
+    /// <summary>
+    /// The host's service of that name, or none; the game asks only for <see cref="IUiModeManager.UI_MODE_SERVICE"/>.
+    /// </summary>
+    IUiModeManager? getSystemService(string name);
 
     /// <summary>Answered once, on a later frame, with "OnReward" to "CSJ" or "OnRewardVideoResult" to "AdvertManager".</summary>
     void ShowRewardAd();

@@ -15,8 +15,11 @@ public sealed class SFOfferElement : Component
     public Action<SFOfferElement>? ClickHandler;
 
     private SFOffer? _offer;
-    /// <summary>Whether the icon is a sprite made from a download.</summary>
-    public bool CreatedSprite { get; private set; }
+
+    // Whether the icon is a sprite made from a download.
+#pragma warning disable CS0414 // Set once the icon has arrived; nothing reads it.
+    private bool _createdSprite;
+#pragma warning restore CS0414
 
     public SFOffer? GetOffer() => _offer;
 
@@ -63,7 +66,7 @@ public sealed class SFOfferElement : Component
             return;
         }
 
-        CreatedSprite = true;
+        _createdSprite = true;
         AppIconImage?.Sprite = new Sprite(texture, Vector2.Zero);
     }
 }

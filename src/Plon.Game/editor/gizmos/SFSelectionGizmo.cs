@@ -61,6 +61,9 @@ public sealed partial class SFSelectionGizmo : Component
     private Bounds _bounds;
     private bool _snap = true;
 
+    // Would make the collision toggle do nothing; nothing locks it.
+    private readonly bool _lockToggle = false;
+
     /// <summary>The selection in the order it was made.</summary>
     public IReadOnlyList<SceneObject> GetSelection() => _selection;
 
@@ -202,6 +205,11 @@ public sealed partial class SFSelectionGizmo : Component
     /// <summary>Switches the selection's colliders; the level is changed by it, so it counts as modified.</summary>
     public void OnCollisionToggled(bool on)
     {
+        if (_lockToggle)
+        {
+            return;
+        }
+
         if (_selection.Count > 0)
         {
             SFPlonGlobals.Modified = true;

@@ -175,6 +175,19 @@ public sealed partial class SFEditorLobby
     {
     }
 
+    // Sharing levels needs the back end, which this edition never reaches: these do nothing.
+    public void RequestLevelStatus()
+    {
+    }
+
+    public void UploadSelectedLevel()
+    {
+    }
+
+    public void UpdateRemoteLevelList(int pageIndex)
+    {
+    }
+
     /// <summary>
     /// A fresh id that names no file yet, so that a new level never takes the place of another: the random source is
     /// seeded, and a seed that comes round again would otherwise give an old level's id.

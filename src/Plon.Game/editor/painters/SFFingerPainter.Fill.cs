@@ -25,7 +25,7 @@ public sealed partial class SFFingerPainter
         var (corners, triangles) = TrianglesOf(shape);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
-            FillTriangle(corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]], FillColor);
+            FillTriangle(corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]], _fillColor);
         }
 
         return true;

@@ -31,17 +31,22 @@ public sealed partial class SFFingerPainter : Component
     public SceneObject? TipRectText;
     public SceneObject? TipEraserText;
 
-    private static readonly Color FillColor = new(0, 0, 1, 0.3f);
-    private static readonly Color ClearColor = new(1, 0, 0, 0.3f);
     private static readonly Color BoxFillLine = new(0, 0, 1);
     private static readonly Color BoxEraseLine = new(1, 0, 0);
 
     private Texture? _texture;
     private SpriteView? _sprite;
+#pragma warning disable CS0414 // Kept with the painter's state; nothing reads it.
+    private bool _drawing = true;
+#pragma warning restore CS0414
     private bool _dragging;
     private Vector2? _startPos;
     private Vector3 _lastWorldPos;
     private int _currentTool = PenTool;
+
+    // Painted pixels are blue, empty ones red; a pixel is inside when it has any blue.
+    private readonly Color _fillColor = new(0, 0, 1, 0.3f);
+    private readonly Color _clearColor = new(1, 0, 0, 0.3f);
     private Vector2 _screenPos;
 
     /// <summary>The mask: a pixel is inside where its blue is above 0.</summary>
@@ -52,7 +57,7 @@ public sealed partial class SFFingerPainter : Component
     public bool IsInside(int x, int y) => Texture.GetPixel(x, y).B > 0;
 
     /// <summary>Empties the mask.</summary>
-    public void ClearShape() => Texture.Fill(ClearColor);
+    public void ClearShape() => Texture.Fill(_clearColor);
 
     public void OnPenSelected(bool on) => Select(on, PenTool);
 
@@ -117,7 +122,7 @@ public sealed partial class SFFingerPainter : Component
         var world = SFPlonEditor.ScreenToWorld(_screenPos);
         if (tool is PenTool or EraserTool)
         {
-            Stroke(world, tool == PenTool ? FillColor : ClearColor);
+            Stroke(world, tool == PenTool ? _fillColor : _clearColor);
         }
         else if (tool == BoxTool)
         {
@@ -190,7 +195,7 @@ public sealed partial class SFFingerPainter : Component
 
         var s = WorldPosToImagePos(SFPlonEditor.ScreenToWorld(start));
         var e = WorldPosToImagePos(world);
-        var color = e.X < s.X || e.Y > s.Y ? ClearColor : FillColor;
+        var color = e.X < s.X || e.Y > s.Y ? _clearColor : _fillColor;
         int x1 = Math.Clamp((int)Math.Min(s.X, e.X), 0, Width);
         int x2 = Math.Clamp((int)Math.Max(s.X, e.X), 0, Width);
         int y1 = Math.Clamp((int)Math.Min(s.Y, e.Y), 0, Height);

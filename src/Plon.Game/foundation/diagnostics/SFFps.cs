@@ -3,9 +3,10 @@ namespace Plon.Game;
 /// <summary>Shows the frames of each second of game time on a label.</summary>
 public class SFFps : Component
 {
-    private const float UpdateRate = 1;
-
     public Label txt = null!;
+
+    // The counting period in seconds of game time: with 1 the label shows frames per second.
+    private readonly float updaterate = 1;
 
     private float _nextUpdate;
     private int _frames;
@@ -18,9 +19,9 @@ public class SFFps : Component
             return;
         }
 
-        txt.Text = "fps: " + Maths.RoundToInt(_frames * UpdateRate);
+        txt.Text = "fps: " + Maths.RoundToInt(_frames * updaterate);
         _frames = 0;
-        _nextUpdate += UpdateRate;
+        _nextUpdate += updaterate;
     }
 }
 

@@ -6,13 +6,15 @@ public static partial class SFPlonGlobals
     /// <summary>The label of the editor's save button.</summary>
     public static Label? SaveText { get; set; }
 
+    private static bool _modified;
+
     /// <summary>Whether the editor's level has unsaved changes; the save button shows a star while it has.</summary>
     public static bool Modified
     {
-        get;
+        get => _modified;
         set
         {
-            field = value;
+            _modified = value;
             SaveText.OrNull()?.Text = CTManager.GetLocString(CTKeys.editor_btn_save) + (value ? "*" : "");
         }
     }

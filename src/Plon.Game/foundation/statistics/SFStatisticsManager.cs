@@ -10,8 +10,8 @@ public sealed class SFStatisticsManager : Component
 
     private float _lastPushTime;
 
-    /// <summary>Set once there was something to send to a registered back end.</summary>
-    public bool Pushing { get; private set; }
+    // Set once there was something to send to a registered back end; nothing clears it.
+    private bool _pushing;
 
     public static void Initialize()
     {
@@ -48,9 +48,9 @@ public sealed class SFStatisticsManager : Component
 
     protected override void OnFrame()
     {
-        if (Clock.Time - _lastPushTime > PushInterval && SFVantrelServer.GetInstance() is { registrationCompleted: true })
+        if (Clock.Time - _lastPushTime > PushInterval && SFVantrelServer.GetInstance()?.IsRegistrationCompleted() == true)
         {
-            Pushing |= MyDataStore.GetInt(CountKey) != 0;
+            _pushing |= MyDataStore.GetInt(CountKey) != 0;
             _lastPushTime = Clock.Time;
         }
     }

@@ -7,7 +7,8 @@ public sealed partial class SFPlonSaveGame
 {
     public const string CloudEnabledKey = "CloudEnabled";
 
-    private const string SaveGameName = "plonstate2.dat";
+    // The blob's name in the platform's saved games.
+    private static readonly string _saveGameName = "plonstate2.dat";
 
     /// <summary>Lets the dialog be drawn before the unpacking holds up the frame.</summary>
     private const float UnpackDelay = 0.01f;
@@ -46,7 +47,7 @@ public sealed partial class SFPlonSaveGame
         }
 
         ShowLoadScreen(true);
-        gate.SaveGame(SaveGameName, new SFPlonSaveGame().Save2(), saved =>
+        gate.SaveGame(_saveGameName, new SFPlonSaveGame().Save2(), saved =>
         {
             ShowLoadScreen(false);
             SFDebug.Log("platform save result=" + saved);
@@ -59,7 +60,7 @@ public sealed partial class SFPlonSaveGame
         if (OpenGate("load") is { } gate)
         {
             ShowLoadScreen(true);
-            gate.LoadGame(SaveGameName, (found, data) => OnCloudLoaded2(found, data, onLoadCompleted));
+            gate.LoadGame(_saveGameName, (found, data) => OnCloudLoaded2(found, data, onLoadCompleted));
         }
     }
 

@@ -8,6 +8,9 @@ public sealed partial class SFPlonSaveGame
     private const string HashKey = "lastsavehash";
     private const string FirstLoadKey = "FirstLoad";
 
+    // One hasher for the whole game; the lock keeps it to one blob at a time.
+    private static readonly SHA1 _sha = SHA1.Create();
+
     private static bool IsCloudEnabled => MyDataStore.GetInt(CloudEnabledKey, 1) != 0;
 
     public static void PerformCloudSave(Action<bool>? onSaveCompleted)
@@ -18,7 +21,7 @@ public sealed partial class SFPlonSaveGame
         }
 
         byte[] blob = new SFPlonSaveGame().Save();
-        gate.SaveGame(SaveGameName, blob, saved =>
+        gate.SaveGame(_saveGameName, blob, saved =>
         {
             if (saved)
             {
@@ -36,7 +39,7 @@ public sealed partial class SFPlonSaveGame
     {
         if (IsCloudEnabled)
         {
-            OpenGate("load")?.LoadGame(SaveGameName, OnCloudLoaded);
+            OpenGate("load")?.LoadGame(_saveGameName, OnCloudLoaded);
         }
     }
 
@@ -63,7 +66,13 @@ public sealed partial class SFPlonSaveGame
         }
     }
 
-    private static string HashOf(byte[] blob) => Convert.ToBase64String(SHA1.HashData(blob));
+    private static string HashOf(byte[] blob)
+    {
+        lock (_sha)
+        {
+            return Convert.ToBase64String(_sha.ComputeHash(blob));
+        }
+    }
 
     private static bool IsWorthLoading(byte[] data)
     {

@@ -11,9 +11,6 @@ public sealed partial class SFPlonSaveGame
     /// <summary>The named resource that holds the blob of a player who has done nothing yet.</summary>
     public const string CleanState = "cleanstate";
 
-    private const int Version = 0;
-    private const int Version1Levels = 24;
-    private const int MaxNumItems = 15;
     private const int Missing = -1;
 
     private static readonly string[] LevelKeys =
@@ -27,14 +24,23 @@ public sealed partial class SFPlonSaveGame
     private static readonly string[] AchievementPrefixes = ["AchCollector", "AchSurvivalist", "AchSpeedDemon"];
     private static readonly string[] ItemKinds = [DiscoveryMark.Checkpoint, DiscoveryMark.BlobPod, DiscoveryMark.SecretRoom];
 
-    public byte[] Save() => Pack(ISaveSource.Store, Version1Levels, withLevelRecords: false);
+    // No writer ever raised the format's version number.
+    private readonly int _version = 0;
+    private readonly int _maxNumItems = 15;
+
+    // 24 for a new object, as version 1 counts; a version-2 write takes the count from the store.
+    private int _numLevels = 24;
+    private int _numGatesOpen;
+
+    public byte[] Save() => Pack(ISaveSource.Store, withLevelRecords: false);
 
     public byte[] Save2() => Save2(ISaveSource.Store);
 
     public byte[] Save2(ISaveSource source)
     {
         Log.Info("Saving:");
-        return Pack(source, source.GetInt(PrefIdNumLevels, 0), withLevelRecords: true);
+        _numLevels = source.GetInt(PrefIdNumLevels, 0);
+        return Pack(source, withLevelRecords: true);
     }
 
     public void Save(string fileName) => Files.WriteBytes(PathOf(fileName), Save2());
@@ -58,13 +64,15 @@ public sealed partial class SFPlonSaveGame
         (source.GetInt(GetPrefId(PrefIdLevelUnlocked, level), 0) == 1 ? 1 : 0)
         + CompletionKeys.Count(key => source.GetInt(GetPrefId(key, level), 0) != 0);
 
-    private static byte[] Pack(ISaveSource source, int levels, bool withLevelRecords)
+    private byte[] Pack(ISaveSource source, bool withLevelRecords)
     {
+        int levels = _numLevels;
         int[] ids = [.. Enumerable.Range(0, withLevelRecords ? levels : 0).Select(i => source.GetInt(GetPrefId(PrefIdLevelUniqueId, i), Missing))];
+        _numGatesOpen = ids.Where(id => id != Missing).Sum(id => OpenGates(source, id));
         using var blob = new MemoryStream();
         using var writer = new BinaryWriter(blob);
-        writer.Write(ids.Where(id => id != Missing).Sum(id => OpenGates(source, id)));
-        writer.Write(Version);
+        writer.Write(_numGatesOpen);
+        writer.Write(_version);
         writer.Write(false);
         writer.Write(levels);
         foreach (int id in ids)
@@ -79,8 +87,8 @@ public sealed partial class SFPlonSaveGame
         WriteSkins(writer, source);
         writer.Write(levels);
         WriteValues(AchievementKeys(levels));
-        writer.Write(MaxNumItems);
-        WriteValues(ItemKeys(levels, MaxNumItems));
+        writer.Write(_maxNumItems);
+        WriteValues(ItemKeys(levels, _maxNumItems));
         return blob.ToArray();
 
         void WriteValues(IEnumerable<string> keys)

@@ -16,6 +16,10 @@ public sealed partial class SFHUD
     public Button SmashButton = null!;
     public SFVirtualPad VirtualPadLeft = null!;
 
+    // Authored with the controls; nothing reads them.
+    public Button? CrouchButton;
+    public SFVirtualPad? VirtualPadRight;
+
     public SFControlsHandler ButtonHandler { get; private set; } = null!;
 
     public void HideWalkingControls() => SetWalkingControlsActive(false);

@@ -15,6 +15,9 @@ public sealed partial class SFHUD
     public Label DeathCountText = null!;
     public Label FinalTimeText = null!;
 
+    /// <summary>Authored beside the pause menu; nothing reads it.</summary>
+    public SceneObject? FinishMenu;
+
     /// <summary>The pause button, which goes with the touch controls.</summary>
     public SceneObject? PauseImage;
 

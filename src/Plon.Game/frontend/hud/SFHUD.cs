@@ -25,6 +25,9 @@ public sealed partial class SFHUD : Component
     public SceneObject? TimeCountDownObject;
     public Label TimeText = null!;
 
+    /// <summary>Authored with the displays; nothing reads it.</summary>
+    public Label? PreloadFont;
+
     /// <summary>A read-out of the current jump, for tuning levels.</summary>
     public Label? JumpText;
 

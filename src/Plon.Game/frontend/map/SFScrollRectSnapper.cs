@@ -9,6 +9,12 @@ public sealed class SFScrollRectSnapper : Component
     public SFMapScreen? mapscr;
     public bool dragging;
 
+    // Authored for a snapping that was never finished; nothing reads them.
+    public SceneObject? ContentPanel;
+    public SceneObject? ScrollRectRectTransform;
+    public bool horSnapEnded;
+    public bool verSnapEnded;
+
     private ScrollView? _scrollRect;
 
     public void OnBeginDrag()

@@ -3,14 +3,20 @@ namespace Plon.Game;
 /// <summary>Keeps the state of the on-screen buttons, which fingers press and so do the game actions mapped to them.</summary>
 public sealed class SFControlsHandler(Camera? buttonCamera, Button[] buttons, SFControlState[] controlStates)
 {
+    // The canvas camera the HUD hands in; kept, though the buttons' areas are tested in screen pixels without it.
+    private readonly Camera? _buttonCamera = buttonCamera;
+    private readonly Button[] _buttons = buttons;
+
+    // One state per button, at the same index.
+    private readonly SFControlState[] _controlStates = controlStates;
     private bool _ignoreInput;
 
-    public Camera? ButtonCamera => buttonCamera;
+    public Camera? ButtonCamera => _buttonCamera;
 
     /// <summary>While set, every button keeps the state it has.</summary>
     public void SetIgnoreInputState(bool ignore) => _ignoreInput = ignore;
 
-    public int GetButtonIndex(Button? button) => Array.IndexOf(buttons, button);
+    public int GetButtonIndex(Button? button) => Array.IndexOf(_buttons, button);
 
     public bool IsButtonDown(Button? button) => StateOf(button) is { Pressed: true };
 
@@ -20,9 +26,9 @@ public sealed class SFControlsHandler(Camera? buttonCamera, Button[] buttons, SF
     /// <summary>Updates every button, and adds the fingers that lie on one to the list.</summary>
     public void CheckInput(List<int> usedFingers)
     {
-        for (int i = 0; i < controlStates.Length && !_ignoreInput; i++)
+        for (int i = 0; i < _controlStates.Length && !_ignoreInput; i++)
         {
-            (Button button, SFControlState state) = (buttons[i], controlStates[i]);
+            (Button button, SFControlState state) = (_buttons[i], _controlStates[i]);
             if (button.Owner.Active)
             {
                 state.NoteInteractable(button.Interactable && button.IsRunning);
@@ -49,5 +55,6 @@ public sealed class SFControlsHandler(Camera? buttonCamera, Button[] buttons, SF
         return touched;
     }
 
-    private SFControlState? StateOf(Button? button) => GetButtonIndex(button) is var index and >= 0 ? controlStates[index] : null;
+    private SFControlState? StateOf(Button? button) =>
+        GetButtonIndex(button) is var index and >= 0 ? _controlStates[index] : null;
 }

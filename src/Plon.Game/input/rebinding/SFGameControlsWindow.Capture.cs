@@ -13,10 +13,12 @@ public sealed partial class SFGameControlsWindow
     private SFControlGameAction _activeControlAction;
     private SFGameControl? _controlThatLostFocusForAssignment;
     private float _assignmentStartTime = -1;
+    private bool _controlAssignmentActive;
+    private bool _consumingInput;
 
-    public bool ControlAssignementActive { get; private set; }
+    public bool ControlAssignementActive => _controlAssignmentActive;
 
-    public bool ConsumingInput { get; private set; }
+    public bool ConsumingInput => _consumingInput;
 
     /// <summary>Actions of one group may not share a control: 0 is for those of the menus alone, 1 for the rest.</summary>
     public static int GetGroupForAction(SFControlGameAction action) =>
@@ -24,12 +26,12 @@ public sealed partial class SFGameControlsWindow
 
     public void OnControlsImageClicked(Image image)
     {
-        if (ControlAssignementActive)
+        if (_controlAssignmentActive)
         {
             EndAssignment(delay: false);
         }
 
-        ControlAssignementActive = true;
+        _controlAssignmentActive = true;
         _navigationScreen.IgnoreInput(true);
         image.Color = CapturingColor;
         _assignmentStartTime = Clock.RealTime;
@@ -50,7 +52,7 @@ public sealed partial class SFGameControlsWindow
     /// <summary>Binds the active row to the control; an action of its group that had that control gets the row's old one.</summary>
     public void ConsumeInput(Key keyCode, string? axisCode, bool IsAxis, float value)
     {
-        ConsumingInput = true;
+        _consumingInput = true;
         SFTimerManager.GetInstance().RemoveTimer(MappingTimer);
         var captured =
             new SFControlMapping { KeyCodeButton = keyCode, KeyCodeAxis = axisCode, IsAxis = IsAxis, NegativeAxis = value < 0 };
@@ -143,17 +145,17 @@ public sealed partial class SFGameControlsWindow
             row.AssignMode(false);
         }
 
-        ControlAssignementActive = false;
+        _controlAssignmentActive = false;
         if (delay)
         {
             SFTimerManager.GetInstance().AddTimer(
-                NavigationRestDelay, () => _navigationScreen.IgnoreInput(ControlAssignementActive), useRealTime: true);
+                NavigationRestDelay, () => _navigationScreen.IgnoreInput(_controlAssignmentActive), useRealTime: true);
         }
         else
         {
             _navigationScreen.IgnoreInput(false);
         }
 
-        ConsumingInput = false;
+        _consumingInput = false;
     }
 }

@@ -60,21 +60,21 @@ public sealed partial class SFGameControlsWindow : Component
     public void SetDefaults()
     {
         _pendingUpdates.Clear();
-        ConsumingInput = false;
+        _consumingInput = false;
         foreach (SFGameControl row in Controls)
         {
             SetMappingText(row.GameAction);
         }
 
         // A capture that is under way keeps its row, which would otherwise stay red and blank.
-        if (!ControlAssignementActive)
+        if (!_controlAssignmentActive)
         {
             _activeControlActionIndex = 0;
             _activeControlAction = SFControlGameAction.JumpConfirm;
         }
 
         ActiveConfigurationText.Text = Manager.GetInputDeviceDisplayName();
-        _navigationScreen.IgnoreInput(ControlAssignementActive);
+        _navigationScreen.IgnoreInput(_controlAssignmentActive);
         AssignButton.Owner.Require<Button>().Interactable = Manager.HasValidInputDevice();
         DefaultsButton.Owner.Require<Button>().Interactable = Manager.HasValidInputDevice();
     }

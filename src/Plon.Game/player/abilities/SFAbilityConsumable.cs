@@ -5,6 +5,9 @@ public sealed class SFAbilityConsumable(SFAbilityTypes type, string name, Color 
     : SFAbility(type, name, color, levels)
 {
     private int _currentValue;
+#pragma warning disable CS0169 // Declared beside the round's count; nothing sets or reads it.
+    private int _initialValue;
+#pragma warning restore CS0169
 
     public override void UnLock()
     {

@@ -12,6 +12,10 @@ public sealed class SFPlonSkinContainer : Component, IPointerDown
     private SFPlon _plon = null!;
     private Image? _lockedImage;
     private Image? _glowImage;
+
+    // Gathered with the rest of the slot's parts; the focus frame and the other slots' glows look after themselves.
+    private Image? _focusImage;
+    private Image?[] _glowImages = [];
     private SFPlonSkinContainer[] _containers = [];
     private SoundSource? _audioSource;
     private SFFocusableObject? _focusableObject;
@@ -73,7 +77,8 @@ public sealed class SFPlonSkinContainer : Component, IPointerDown
         }
     }
 
-    // Each slot sits in a cell beside its "Locked" and "glow" images; the cells share a grid two levels below the dialog.
+    // Each slot sits in a cell beside its "Locked", "glow" and "focus" images; the cells share a grid two levels below the
+    // dialog.
     private void FindParts()
     {
         SceneObject? cell = Owner.Parent;
@@ -82,7 +87,9 @@ public sealed class SFPlonSkinContainer : Component, IPointerDown
         _plon = Owner.GetInChildren<SFPlon>(includeInactive: true)!;
         _lockedImage = cell?.FindChild("Locked")?.Get<Image>();
         _glowImage = cell?.FindChild("glow")?.Get<Image>();
+        _focusImage = cell?.FindChild("focus")?.Get<Image>();
         _containers = grid is null ? [this] : [.. grid.GetAllInChildren<SFPlonSkinContainer>(includeInactive: true)];
+        _glowImages = [.. _containers.Select(slot => slot.Owner.Parent?.FindChild("glow")?.Get<Image>())];
         _audioSource = grid?.Parent?.Parent?.Get<SoundSource>();
     }
 }

@@ -34,6 +34,10 @@ public sealed partial class SFAbilitiesWheelContainer : Component
     private int _numRotates;
     private bool _wheelLocked;
     private SFNavigationScreen? _navigationScreen;
+
+    // The two labels' localizers, found at start; the wheel writes the labels' texts itself.
+    private CTLocalize? _abilityNameTextLoc;
+    private CTLocalize? _abilityDescriptionTextLoc;
     private SFMapScreen? sfMapScreen;
     private SFPowerUpsDialog? sfPowerUpsDialog;
 
@@ -71,6 +75,8 @@ public sealed partial class SFAbilitiesWheelContainer : Component
     protected override void OnStart()
     {
         _navigationScreen = Owner.GetInParents<SFNavigationScreen>(includeInactive: true);
+        _abilityNameTextLoc = AbilityNameText.Owner.Get<CTLocalize>();
+        _abilityDescriptionTextLoc = AbilityDescriptionText.Owner.Get<CTLocalize>();
         _abilities.AddRange(Owner.GetAllInChildren<SFAbilityGui>(includeInactive: true).OrderBy(slot => slot.Type));
         sfMapScreen = Scenes.Find<SFMapScreen>(includeInactive: true);
         sfPowerUpsDialog = Owner.GetInParents<SFPowerUpsDialog>(includeInactive: true) ?? Scenes.Find<SFPowerUpsDialog>();

@@ -18,7 +18,11 @@ public sealed partial class SFVantrelServer : Component
     private readonly Dictionary<string, string> _headers = [];
     private Action<bool>? _registrationCompletedHandler;
 
-    public bool registrationCompleted { get; internal set; }
+    // This edition sends no registration, so it never completes and no one waits on an answer.
+    private readonly bool _registrationCompleted = false;
+#pragma warning disable CS0169 // Kept with the client's state; nothing reads it.
+    private bool _awaitingRegistrationResponse;
+#pragma warning restore CS0169
 
     /// <summary>The client, created on first use; null once it has been destroyed.</summary>
     public static SFVantrelServer? GetInstance()
@@ -33,7 +37,7 @@ public sealed partial class SFVantrelServer : Component
 
     public static string GetReferrer() => "";
 
-    public bool IsRegistrationCompleted() => registrationCompleted;
+    public bool IsRegistrationCompleted() => _registrationCompleted;
 
     public void SendRegistrationRequest()
     {
@@ -41,7 +45,7 @@ public sealed partial class SFVantrelServer : Component
 
     public void AddRegistrationCompletedHandler(Action<bool> handler)
     {
-        if (registrationCompleted)
+        if (_registrationCompleted)
         {
             handler(true);
         }
@@ -53,7 +57,7 @@ public sealed partial class SFVantrelServer : Component
 
     public void RemoveRegistrationCompletedHandler(Action<bool> handler)
     {
-        if (!registrationCompleted)
+        if (!_registrationCompleted)
         {
             _registrationCompletedHandler -= handler;
         }

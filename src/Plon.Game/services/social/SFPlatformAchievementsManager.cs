@@ -10,6 +10,9 @@ public sealed partial class SFPlatformAchievementsManager : Component
     public Action? OnAuthenticatedAction;
 
     private bool _gathered;
+#pragma warning disable CS0169 // Kept with the manager's state; nothing reads it.
+    private bool _storeStats;
+#pragma warning restore CS0169
 
     /// <summary>Set by the launcher before the first scene loads. Without one nobody is ever signed in.</summary>
     public static ISocialService? Service { get; set; }

@@ -33,12 +33,17 @@ public sealed class SFCamera : Component
 
     private Camera _camera = null!;
     private SFCameraPoint? _lastPoint;
-    private Vector3 _handOverStart;
+    private Vector3 _startPos;
+    private Vector3 _endPos;
+    private float _startZoom;
+    private float _endZoom;
     private float _transitionStartTime = -10;
     private float _transitionTime = HandOverToPoint;
     private Vector2 _lastTargetPos;
-    private Vector2 _offset;
     private float _vel;
+
+    // The smoothed look-ahead: the target's velocity over forty.
+    private Vector2 offset;
 
     /// <summary>Jumps to the target without a glide.</summary>
     public void ResetPosition()
@@ -46,7 +51,8 @@ public sealed class SFCamera : Component
         if (target.Exists())
         {
             _lastTargetPos = target.Position2D;
-            Owner.Position = _handOverStart = _lastTargetPos.WithZ(RestingZ);
+            Owner.Position = _startPos = _lastTargetPos.WithZ(RestingZ);
+            _startZoom = _endZoom = RestingZ;
         }
     }
 
@@ -67,12 +73,14 @@ public sealed class SFCamera : Component
         var position = target.Position2D;
         var moved = position - _lastTargetPos;
         _lastTargetPos = position;
-        _offset = Maths.Lerp(_offset, moved / (Clock.Delta * LookAheadSpeedDivisor), Clock.Delta * FollowRate);
+        offset = Maths.Lerp(offset, moved / (Clock.Delta * LookAheadSpeedDivisor), Clock.Delta * FollowRate);
         _vel = Maths.Lerp(_vel, moved.Length() * PullBackPerSpeed / Clock.Delta, Clock.Delta * PullBackRate);
 
         var point = GetPoint(position);
         BeginHandOver(point);
-        var goal = Maths.Lerp(_handOverStart, Goal(point, position, moved), (Clock.Time - _transitionStartTime) / _transitionTime);
+        SetGoal(point, position, moved);
+        var progress = (Clock.Time - _transitionStartTime) / _transitionTime;
+        var goal = Maths.Lerp(_startPos.XY, _endPos.XY, progress).WithZ(Maths.Lerp(_startZoom, _endZoom, progress));
         Owner.Position = KeepInView(Maths.Lerp(Owner.Position, goal, Clock.Delta * FollowRate), position);
         Shake();
         listener?.Position = listener.Position with { Z = ListenerZ };
@@ -98,19 +106,27 @@ public sealed class SFCamera : Component
         if (point != _lastPoint)
         {
             _lastPoint = point;
-            _handOverStart = Owner.Position;
+            _startPos = Owner.Position;
+            _startZoom = Owner.Position.Z;
             _transitionTime = point == null ? HandOverToFollow : HandOverToPoint;
             _transitionStartTime = Clock.Time;
         }
     }
 
-    private Vector3 Goal(SFCameraPoint? point, Vector2 position, Vector2 moved)
+    private void SetGoal(SFCameraPoint? point, Vector2 position, Vector2 moved)
     {
         var lift = Maths.Clamp(LiftPerRise * moved.Y + RestingLift, FallingLift, RestingLift);
-        var ahead = position + LookAhead * _offset + new Vector2(0, lift);
-        return point == null
-            ? ahead.WithZ(RestingZ - _vel + SFCameraPoint.gzoom)
-            : ((point.zoom_point ? ahead : point.Owner.Position2D) + point.offset).WithZ(point.zoom_level + PointZoomOrigin);
+        var ahead = position + LookAhead * offset + new Vector2(0, lift);
+        if (point == null)
+        {
+            _endPos = ahead.WithZ(0);
+            _endZoom = RestingZ - _vel + SFCameraPoint.gzoom;
+        }
+        else
+        {
+            _endPos = ((point.zoom_point ? ahead : point.Owner.Position2D) + point.offset).WithZ(0);
+            _endZoom = point.zoom_level + PointZoomOrigin;
+        }
     }
 
     private Vector3 KeepInView(Vector3 wanted, Vector2 position)

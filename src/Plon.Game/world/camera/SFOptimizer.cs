@@ -60,13 +60,19 @@ public sealed class SFOptimizer : Component
     private (int Column, int Row) CellOf(Vector2 point) =>
         ((int)((point.X - _sceneBounds.X) / GridSize), (int)((point.Y - _sceneBounds.Y) / GridSize));
 
+    // The cell of a point, or -1 outside the grid.
+    private int GetCellIndex(Vector2 point)
+    {
+        var (column, row) = CellOf(point);
+        return column >= 0 && column < _width && row >= 0 && row < _height ? column + _width * row : -1;
+    }
+
     // An object outside the grid stays awake and is left alone.
     private void AddToGrid(SFOptimizedObject record)
     {
-        var (column, row) = CellOf(record.OptimizedObject.Position2D);
-        if (column >= 0 && column < _width && row >= 0 && row < _height)
+        if (GetCellIndex(record.OptimizedObject.Position2D) is var index and >= 0)
         {
-            (_grid[column + _width * row] ??= []).Add(record);
+            (_grid[index] ??= []).Add(record);
             record.OptimizedObject.Active = false;
         }
     }

@@ -23,9 +23,16 @@ public sealed class SFCollectible : Component
     public ParticleEmitter? glow;
     public SceneObject spec = null!;
     public Template collect_effect = null!;
+
+    /// <summary>The particles of the latest pick-up effect, coloured like the orb.</summary>
+    public ParticleEmitter? col_part;
     public bool IgnoreMagnet;
     public Color inner_color = Color.White;
     public Color rim_color = Color.White;
+
+    /// <summary>The Plon's body and rim colours when it took the orb, from which it is tinted.</summary>
+    public Color StartColor;
+    public Color StartRimColor;
 
     private bool _collected;
     private bool _magnet;
@@ -114,14 +121,15 @@ public sealed class SFCollectible : Component
         pitch = Clock.Time - last_collected < ChainWindow ? pitch + ChainPitchStep : 1;
         collect_effect.Spawn(Owner.Position, customise: effect =>
         {
-            effect.GetInChildren<ParticleEmitter>()?.StartColor = MixedColor;
+            col_part = effect.GetInChildren<ParticleEmitter>();
+            col_part?.StartColor = MixedColor;
             effect.Get<SoundSource>()?.Pitch = pitch;
         }).Destroy(EffectLifetime);
     }
 
     private void Tint(SFPlon plon)
     {
-        var (startColor, startRimColor) = (plon.Blob_Color, plon.Blob_Rim);
+        (StartColor, StartRimColor) = (plon.Blob_Color, plon.Blob_Rim);
         SFTimerManager.GetInstance().AddAnimator(0, 1, TintDuration, Step, id: "default");
 
         void Step(float amount)
@@ -131,7 +139,7 @@ public sealed class SFCollectible : Component
                 return;
             }
 
-            plon.ChangeColor(Color.Lerp(startColor, inner_color, amount), Color.Lerp(startRimColor, rim_color, amount), 1);
+            plon.ChangeColor(Color.Lerp(StartColor, inner_color, amount), Color.Lerp(StartRimColor, rim_color, amount), 1);
             if (amount == 1)
             {
                 Owner.Destroy(RemovalDelay);

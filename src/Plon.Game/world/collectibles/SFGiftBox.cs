@@ -8,22 +8,26 @@ public sealed class SFGiftBox : Component, SFSpawingBox
     /// <summary>The position id that the Plon hands out at the level's start.</summary>
     public int UniqueId = -1;
 
+    private SceneObject _transform = null!;
+
+    // A crate broken while the game closes spills nothing.
+    private bool _isShuttingDown;
     private SFSpawnable? _selectedSpawnable;
 
     public int GetNumCollectibles() => _selectedSpawnable?.NumCollectibles ?? 0;
 
     public void SpawnItem()
     {
-        SFDebug.Log("Lets spawn the gift : " + App.IsQuitting);
+        SFDebug.Log("Lets spawn the gift : " + _isShuttingDown);
         var platform = SFPlatformAchievementsManager.GetInstance();
         platform.IncrementAchievement("UnboxArtist");
         platform.IncrementSteamStat("StatCrates");
-        if (App.IsQuitting || _selectedSpawnable?.Spawnable is not { } prize)
+        if (_isShuttingDown || _selectedSpawnable?.Spawnable is not { } prize)
         {
             return;
         }
 
-        var orbs = prize.Spawn(Owner.Position, Quaternion.Identity).GetAllInChildren<SFCollectible>();
+        var orbs = prize.Spawn(_transform.Position, Quaternion.Identity).GetAllInChildren<SFCollectible>();
         if (orbs.Length > 0)
         {
             SFEventDelegator.Broadcast(SFEventTypes.CollectiblesSpawned, orbs);
@@ -33,6 +37,7 @@ public sealed class SFGiftBox : Component, SFSpawingBox
     // An entry without a template adds its weight to the chance of no prize at all.
     protected override void OnCreated()
     {
+        _transform = Owner;
         var draw = Rng.Range(0, Prefabs.Sum(prize => prize.Weight));
         foreach (var prize in Prefabs.Where(prize => prize.Spawnable != null))
         {
@@ -45,6 +50,8 @@ public sealed class SFGiftBox : Component, SFSpawingBox
             draw -= prize.Weight;
         }
     }
+
+    protected override void OnApplicationQuit() => _isShuttingDown = true;
 
     /// <summary>One possible prize. <paramref name="NumCollectibles"/> is how many orbs it adds to the level's total.</summary>
     public sealed record SFSpawnable(Template? Spawnable, int Weight, int NumCollectibles);

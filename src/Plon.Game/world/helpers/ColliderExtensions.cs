@@ -6,5 +6,5 @@ public static class ColliderExtensions
 
     /// <summary>The Plon that a collider belongs to or, for a mount's collider, its rider.</summary>
     public static SFPlon? FindPlonOrRider(this Collider collider) =>
-        collider.Owner.GetInParents<SFMount>()?.GetRider().OrNull() ?? collider.Owner.GetInParents<SFPlon>();
+        collider.Owner.GetInParents<SFMount>()?.mountedObject.OrNull() ?? collider.Owner.GetInParents<SFPlon>();
 }

@@ -35,7 +35,7 @@ public sealed partial class SFMount
             _mountedObject.Owner.Position += toSeat * (_mounting ? GlideRate : 1);
             if (!_mounting)
             {
-                MountedCollider.Owner.Layer = Layers.Mount;
+                MountedCollider.Owner.Layer = _mountLayer;
             }
         }
 
@@ -81,7 +81,7 @@ public sealed partial class SFMount
 
         _mountedObject?.SetMount(null);
         (_disabled, _mounting) = (true, false);
-        MountedCollider.Owner.Layer = Layers.IgnorePlon;
+        MountedCollider.Owner.Layer = _ignorePlonLayer;
         _animator.ResetTrigger("Close");
         _animator.SetTrigger("Open");
         _rigidBody.GravityScale = 1;

@@ -35,6 +35,13 @@ public sealed partial class SFMount : Component
     private SoundSource? _audioSource;
     private bool _initialized;
 
+    // The rider's collider is on the mount layer while ridden and on the one that misses the Plon after a dismount.
+    private readonly int _ignorePlonLayer = Layers.IgnorePlon;
+    private readonly int _mountLayer = Layers.Mount;
+
+    /// <summary>The rider, as hearts and the other things it touches see it.</summary>
+    public SFPlon? mountedObject => _mountedObject;
+
     /// <summary>The rider. It is remembered after a dismount until it has moved away.</summary>
     public SFPlon? GetRider() => _mountedObject;
 

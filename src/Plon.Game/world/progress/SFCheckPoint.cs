@@ -13,6 +13,8 @@ public sealed partial class SFCheckPoint : Component
     /// <summary>The position id, x + 100 y, by which the record knows its own checkpoint after a reload.</summary>
     public int UniqueId = -1;
 
+    // The store key of the first-touch mark; empty when the checkpoint has none.
+    private string _uniqueId = "";
     private bool _used;
 
     public static int PositionId(Component checkpoint) => (int)(checkpoint.Owner.Position.X + 100 * checkpoint.Owner.Position.Y);
@@ -25,6 +27,7 @@ public sealed partial class SFCheckPoint : Component
         }
 
         UniqueId = PositionId(this);
+        _uniqueId = DiscoveryMark.CurrentKey(DiscoveryMark.Checkpoint, PersistentId);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -53,7 +56,7 @@ public sealed partial class SFCheckPoint : Component
 
     private void MarkFirstTouch()
     {
-        if (DiscoveryMark.TryRecord(DiscoveryMark.Checkpoint, PersistentId))
+        if (DiscoveryMark.TryRecord(_uniqueId))
         {
             var platform = SFPlatformAchievementsManager.GetInstance();
             platform.IncrementSteamStat("StatCheckpoints");

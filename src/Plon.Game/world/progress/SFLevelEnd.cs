@@ -11,20 +11,27 @@ public sealed class SFLevelEnd : Component
     /// <summary>The authored celebration.</summary>
     public Action? Reached;
 
-    private SceneObject? _ambience;
+    private bool _isTriggered;
+    private SoundSource? _sceneAudioEffectSource;
+    private SFEnvSoundRandom? _envSoundRandom;
 
-    public bool IsTriggered { get; private set; }
+    public bool IsTriggered => _isTriggered;
 
-    protected override void OnStart() => _ambience = Scenes.AllObjects().FirstOrDefault(candidate => candidate.Tag == AmbienceTag);
+    protected override void OnStart()
+    {
+        var ambience = Scenes.AllObjects().FirstOrDefault(candidate => candidate.Tag == AmbienceTag);
+        _sceneAudioEffectSource = ambience?.Get<SoundSource>();
+        _envSoundRandom = ambience?.Get<SFEnvSoundRandom>();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsTriggered || other.Owner.GetInParents<SFPlon>() is not { } plon || plon.IsDead())
+        if (_isTriggered || other.Owner.GetInParents<SFPlon>() is not { } plon || plon.IsDead())
         {
             return;
         }
 
-        IsTriggered = true;
+        _isTriggered = true;
         Reached?.Invoke();
         var music = SFMusicThemeManager.Instance;
         music.StopPlaying(true, music.FadeOutToLoader);
@@ -45,10 +52,10 @@ public sealed class SFLevelEnd : Component
 
     private void SilenceAmbience()
     {
-        if (_ambience?.Get<SoundSource>() is { } source)
+        if (_sceneAudioEffectSource.Exists())
         {
-            SFTimerManager.GetInstance().FadeoutAudioSource(source, AmbienceFade, useRealTime: false);
-            _ambience.Get<SFEnvSoundRandom>()?.Stop();
+            SFTimerManager.GetInstance().FadeoutAudioSource(_sceneAudioEffectSource, AmbienceFade, useRealTime: false);
+            _envSoundRandom.OrNull()?.Stop();
         }
     }
 }

@@ -11,8 +11,15 @@ public sealed class SFSecretRoom : Component
     /// <summary>Whether the Plon has found the room, in this visit or before.</summary>
     public bool Entered { get; private set; }
 
+    // The store key of the room's mark; empty when it has none.
+    private string _uniqueId = "";
+
     // A room found before stays quiet.
-    protected override void OnStart() => Entered = DiscoveryMark.IsRecorded(DiscoveryMark.SecretRoom, PersistentId);
+    protected override void OnStart()
+    {
+        _uniqueId = DiscoveryMark.CurrentKey(DiscoveryMark.SecretRoom, PersistentId);
+        Entered = DiscoveryMark.IsRecorded(_uniqueId);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -23,7 +30,7 @@ public sealed class SFSecretRoom : Component
 
         Entered = true;
         Reached?.Invoke();
-        if (DiscoveryMark.TryRecord(DiscoveryMark.SecretRoom, PersistentId))
+        if (DiscoveryMark.TryRecord(_uniqueId))
         {
             SFPlatformAchievementsManager.GetInstance().IncrementAchievement("SecretRooms");
         }

@@ -16,6 +16,9 @@ public sealed class SFBreakableScripted : Component
     public SceneObject[] destroy_parts = [];
     public Template? die_effect;
 
+    // The prize on the same object, a gift box or a skin box; none for a plain crate.
+    private SFSpawingBox? _spawningBox;
+
     public bool broke { get; private set; }
 
     public void Break()
@@ -35,9 +38,11 @@ public sealed class SFBreakableScripted : Component
             sound.Play();
         }
 
-        Owner.Get<SFSpawingBox>()?.SpawnItem();
+        _spawningBox?.SpawnItem();
         Owner.Destroy(RemovalDelay);
         die_effect?.Spawn(Owner.Position).Destroy(EffectLifetime);
         Wreckage.BreakUp(Owner, break_parts, destroy_parts);
     }
+
+    protected override void OnStart() => _spawningBox = Owner.Get<SFSpawingBox>();
 }

@@ -23,6 +23,8 @@ public sealed partial class SFWater
     public int SortingOrder = 10;
     public bool CreateMeshRenderer = true;
 
+    // One view both holds the mesh and draws it, so the holder and the renderer are the same component.
+    private MeshView? _meshFilter;
     private MeshView? _meshRenderer;
     private int _numPoints = 30;
     private float _width = 10;
@@ -39,8 +41,8 @@ public sealed partial class SFWater
         _numPoints = Math.Max((int)(_width / PointDensity), FewestColumns);
         _step = _width / (_numPoints - 1);
 
-        _meshRenderer = Owner.GetOrAdd<MeshView>();
-        _meshRenderer.Mesh = CreateMesh(hasWidth: zone.Size.X > 0 && _width > 0);
+        _meshFilter = _meshRenderer = Owner.GetOrAdd<MeshView>();
+        _meshFilter.Mesh = CreateMesh(hasWidth: zone.Size.X > 0 && _width > 0);
         _meshRenderer.Material = WaterMaterial ?? _meshRenderer.Material;
         (_meshRenderer.SortingLayer, _meshRenderer.SortingOrder) = (SortingLayerName, SortingOrder);
         _meshRenderer.Enabled = CreateMeshRenderer;
@@ -48,7 +50,7 @@ public sealed partial class SFWater
 
     protected override void OnFrame()
     {
-        if (_meshRenderer?.Mesh is null || Camera.Main is not { } camera)
+        if (_meshFilter?.Mesh is null || Camera.Main is not { } camera)
         {
             return;
         }

@@ -23,6 +23,9 @@ public sealed partial class SFWater : Component
 
     private float _perturbeX = -10;
     private float _lastPerturbeTime;
+#pragma warning disable CS0169 // Kept beside the splash timing; nothing uses it.
+    private float _perturbeTime;
+#pragma warning restore CS0169
 
     protected override void OnStart() => CreateWater();
 

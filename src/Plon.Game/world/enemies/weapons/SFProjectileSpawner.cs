@@ -20,6 +20,11 @@ public sealed class SFProjectileSpawner : Component, IEnemyBehaviour, IAnnounced
     /// <summary>The timetable runs on the game clock, in step with other spawners, rather than from being enabled.</summary>
     public bool GlobalTiming = true;
 
+#pragma warning disable CS0169 // Kept from an older timetable; nothing reads them.
+    private float _nextSpawnTime;
+    private int _curInterval;
+#pragma warning restore CS0169
+
     private float _totalTime;
     private float _startTime;
     private bool _firstPlay = true;
