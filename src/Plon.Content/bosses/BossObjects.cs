@@ -3,9 +3,9 @@ namespace Plon.Content;
 /// <summary>The bosses' names in level files.</summary>
 internal sealed class BossObjects : ILevelObjects
 {
-    private const float GuardFramingZoom = -3;
+    private const float GuardFramingZoom = -3.3f;
     private const float GuardFramingPullBack = 0.12f;
-    private static readonly Vector2 GuardFramingLift = new(0, 1.5f);
+    private static readonly Vector2 GuardFramingLift = new(0, 0.5f);
     private const float ProfessorFramingZoom = -3;
     private const float ProfessorFramingFocus = 0.4f;
 
