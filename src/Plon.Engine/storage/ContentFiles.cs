@@ -10,6 +10,22 @@ public static class ContentFiles
 
     public static string Folder => Runtime.Current.Options.ContentFolder ?? DefaultFolder.Value;
 
+    /// <summary>The folder found beside or above the program, for use before there is a runtime; null where there is none.</summary>
+    public static string? ShippedFolder
+    {
+        get
+        {
+            try
+            {
+                return DefaultFolder.Value;
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return null;
+            }
+        }
+    }
+
     public static string FullPath(string path) => Path.Combine(Folder, path);
 
     public static bool Exists(string path) => File.Exists(FullPath(path));

@@ -75,6 +75,45 @@ public sealed class StoreTests
         Assert.Equal("""{"kept":1,"a":1,"b":2,"d":4}""", File.ReadAllText(MyDataStore.JsonPath));
     }));
 
+    [Fact]
+    public void ProgressThatCannotBeSavedIsToldOnceInARun() => Isolated.Run(static () => WithStore(() =>
+    {
+        LanguageContent.Install();
+        var obstacle = Directory.CreateDirectory(MyDataStore.JsonPath + ".tmp");
+        MyDataStore.SetInt("n", 1);
+        MyDataStore.SetInt("n", 2);
+        obstacle.Delete();
+        MyDataStore.Save();
+        obstacle.Create();
+        MyDataStore.SetInt("n", 3);
+
+        var notice = Assert.Single(Notices.Told);
+        Assert.Equal(("Plon", $"无法将进度保存到下面的文件。你可以继续游戏，但从现在起的进度会在关闭游戏后丢失：\n{MyDataStore.JsonPath}"), (notice.Title, notice.Message));
+    }));
+
+    [Fact]
+    public void UnreadableProgressIsToldWhereItWasKept() => Isolated.Run(static () =>
+    {
+        var folder = Directory.CreateTempSubdirectory("plon-store");
+        try
+        {
+            string player = Directory.CreateDirectory(Path.Combine(folder.FullName, GameBoot.DefaultUser)).FullName;
+            File.WriteAllText(Path.Combine(player, "JsonTest.json"), "{\"half\":");
+            File.WriteAllText(Path.Combine(player, "social.json"), "[");
+
+            using var game = new GameSession(new SessionOptions { DataFolder = folder.FullName });
+
+            Assert.Equal(StoreLoadOutcome.SetAside, MyDataStore.LoadOutcome);
+            string told = string.Join("|", Notices.Told.Select(notice => notice.Message).Order(StringComparer.Ordinal));
+            string setAside = "无法读取已保存的进度。它已原样保留在下面的文件中，游戏将从头开始：\n" + player;
+            Assert.Equal($"{setAside}/JsonTest.json.unreadable|{setAside}/social.json.unreadable", told);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    });
+
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(61.999f, "01:01")]

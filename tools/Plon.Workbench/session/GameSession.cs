@@ -126,10 +126,14 @@ public sealed partial class GameSession : IDisposable
     private void LogIn()
     {
         RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
-        RunFrames();
+
+        // Chosen before the frame that every session runs here, so that a session in any language runs the same frames,
+        // and plays a level just as one in the language the game starts in.
         if (Options.Language is { } language)
         {
-            SetLanguage(language);
+            ChooseLanguage(language);
         }
+
+        RunFrames();
     }
 }

@@ -35,8 +35,6 @@ internal static class PlayVerb
 
     private static int Play(int level, RunKind run, int seed, string? shots, bool trace, string? dataFolder, string? language)
     {
-        // The autopilot's tests play in the language the game starts in. A level's signs and texts differ in length from
-        // language to language, and so, a little, may the run.
         using var game = new GameSession(new SessionOptions { Seed = seed, DataFolder = dataFolder, Language = language });
         var playthrough = new Playthrough(game, level, run);
         playthrough.Moved += trace ? Console.WriteLine : null;
