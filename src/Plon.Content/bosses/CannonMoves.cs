@@ -34,7 +34,6 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     private static readonly Vector3 SpitPose = new(0.3f, -1.8f, 0);
     private static readonly Vector3 FloorPose = new(4.9f, -6.9f, 0);
 
-    /// <summary>How a round goes: calm at first, then furious.</summary>
     /// <summary>
     /// How a round goes: calm at first, then furious. The pant after the lanes lasts until the last shell has flown past
     /// the sump and the Plon has had time to run to the head; the rest after the barrage, until the rain is down and it
@@ -291,18 +290,20 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Scale(rig.Body, (0, 1, 1), (0.08f, 1.06f, 0.92f), (0.3f, 0.97f, 1.04f), (0.6f, 1, 1)));
 
     /// <summary>Back up to its guns; before a new round, with the counters at their start.</summary>
-    private AnimationClip Rise(float time, bool toLanes) => Neck(new AnimationClip(time)
-        .Event(0, () =>
+    private AnimationClip Rise(float time, bool toLanes)
+    {
+        AnimationClip clip = new AnimationClip(time)
+            .Move(rig.Head, (0, FloorPose.X - 1.5f, FloorPose.Y + 3), (time, 0, 0))
+            .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye")))
+            .Switch(color => rig.Eye.Color = color, (0, Color.White))
+            .Emitting(rig.Steam);
+        if (toLanes)
         {
-            if (toLanes)
-            {
-                boss.Phase(SFBoss2.LanePhase);
-            }
-        })
-        .Move(rig.Head, (0, FloorPose.X - 1.5f, FloorPose.Y + 3), (time, 0, 0))
-        .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye")))
-        .Switch(color => rig.Eye.Color = color, (0, Color.White))
-        .Emitting(rig.Steam));
+            clip.Event(0, () => boss.Phase(SFBoss2.LanePhase));
+        }
+
+        return Neck(clip);
+    }
 
     /// <summary>Two bumps from the end it loses its temper: a long roar, the lamps turn red and its eye burns.</summary>
     private AnimationClip Fury() => Neck(new AnimationClip(FuryTime)

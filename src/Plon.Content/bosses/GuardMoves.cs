@@ -217,7 +217,7 @@ internal sealed class GuardMoves(GuardRig rig, SFBoss1 boss, Animator animator)
     }
 
     /// <summary>
-    /// Shakes itself off and turns round on the spot: it rears on its treads, which spin against each other, and swings
+    /// Shakes itself off and turns round on the spot: it rears on its treads, its wheels spinning backwards, and swings
     /// about at the top of a jolt, hidden for that instant in a burst of grit. A tank turns whole; it never folds flat.
     /// </summary>
     private AnimationClip Recover(float time)
