@@ -3,6 +3,10 @@ namespace Plon.Content;
 /// <summary>The bosses' names in level files.</summary>
 internal sealed class BossObjects : ILevelObjects
 {
+    private const float GuardFramingZoom = -3.3f;
+    private const float GuardFramingPullBack = 0.12f;
+    private static readonly Vector2 GuardFramingLift = new(0, 0.5f);
+
     /// <summary>The Professor's framing stands this far back whatever the gap, which draws the Plon as large as in levels.</summary>
     private const float ProfessorFramingZoom = -7.5f;
     private const float ProfessorFramingFocus = 0.4f;
@@ -22,11 +26,18 @@ internal sealed class BossObjects : ILevelObjects
     }
 
     /// <summary>
-    /// A framing point that keeps the boss and the Plon in view together. It follows the boss's graphics, which go with its
-    /// death, so that the camera stays on the wreck rather than chasing the empty body out of the arena.
+    /// A framing point that keeps the Guard and the Plon in view together. It follows the boss's graphics, which go with its
+    /// death, so that the camera stays on the wreck rather than chasing the empty body out of the arena. It pulls back only
+    /// gently as they part, so that the Plon stays large from a pit with the machine at the far wall, and looks a little
+    /// above them, at the hangar rather than the rock under its floor.
     /// </summary>
-    private static void AddFraming(SceneObject boss, Placement place) =>
-        BossFraming.For(boss.Require<SFBoss1>().gfx).Spawn(place.Position.WithZ(0));
+    private static void AddFraming(SceneObject boss, Placement place)
+    {
+        SceneObject framing = BossFraming.For(boss.Require<SFBoss1>().gfx).Spawn(place.Position.WithZ(0));
+        var point = framing.Require<SFBossCameraPoint>();
+        (point.min_zoom, point.zoom_multiplier) = (GuardFramingZoom, GuardFramingPullBack);
+        framing.Require<SFCameraPoint>().offset = GuardFramingLift;
+    }
 
     /// <summary>The Brood's framing point, which it also holds on the arena's centre while it dies, and its arena's corners.</summary>
     private static void AddBroodArena(SceneObject made, Placement place)

@@ -17,7 +17,7 @@ public static partial class Cannon
     /// <summary>Five bumps of the head end the fight; from this many on it is furious.</summary>
     public const int WoundsBeforeFury = 3;
 
-    private const float LaneSpeed = 8;
+    private const float LaneSpeed = 10;
     private const float MouthSpeed = 8;
     private const float RainSpeed = 16;
     private const float ShellSpeed = 22;
@@ -33,7 +33,12 @@ public static partial class Cannon
     {
         root.Layer = Layers.Enemies;
         root.Add(new Body { Kind = BodyKind.Kinematic });
-        root.Add(new PolygonCollider { Paths = [Hull()] });
+
+        // Solid to the Plon as rock is, even while it blinks after an injury and passes through enemies: a knock back
+        // into the tank must not leave it stuck inside.
+        SceneObject hull = Creature.Joint(root, "hull");
+        hull.Layer = Layers.Default;
+        hull.Add(new PolygonCollider { Paths = [Hull()] });
         var animator = root.Add(new Animator { BlendTime = 0.1f });
         var rig = new CannonRig(root);
         var boss = root.Add(new SFBoss2

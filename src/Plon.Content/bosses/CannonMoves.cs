@@ -1,10 +1,11 @@
 namespace Plon.Content;
 
 /// <summary>
-/// The Cannon's fight as a state machine. A round is a wave of six lane shots, each announced by its barrel glowing; then,
-/// in slowed time, five shots from the mouth, announced by the jaw's glow; then a roar that brings rubble down and a
-/// mortar barrage that comes back as rain. Spent, it lays its head on the floor for a while, and a bump there counts.
-/// From the third bump on it is furious: quicker shots, more rain and rubble, and a shorter rest.
+/// The Cannon's fight as a state machine. A round is a wave of six lane shots, each announced by its barrel glowing; then
+/// it pants with its head on the floor; then, in slowed time, five shots from the mouth, announced by the jaw's glow; then
+/// a roar that brings rubble down and a mortar barrage that comes back as rain; and spent, it lays its head on the floor
+/// again. Each time the head lies there a bump counts, so that a chance to strike comes after every attack. From the third
+/// bump on it is furious: quicker shots, more rain and rubble, and shorter rests.
 /// </summary>
 internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator)
 {
@@ -14,11 +15,12 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
 
     private const float SleepTime = 1.2f;
     private const float WakeTime = 3.6f;
-    private const float OpenTime = 1;
-    private const float CloseTime = 0.7f;
+    private const float OpenTime = 0.8f;
+    private const float CloseTime = 0.6f;
     private const float BarrageTime = 3;
     private const float HurtTime = 1.4f;
     private const float RiseTime = 1.6f;
+    private const float PantRiseTime = 1.2f;
     private const float FuryTime = 2.6f;
     private const float DeathTime = 6;
     private const float SlumpTime = 0.8f;
@@ -32,15 +34,19 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
     private static readonly Vector3 SpitPose = new(0.3f, -1.8f, 0);
     private static readonly Vector3 FloorPose = new(4.9f, -6.9f, 0);
 
-    /// <summary>How a round goes: calm at first, then furious.</summary>
+    /// <summary>
+    /// How a round goes: calm at first, then furious. The pant after the lanes lasts until the last shell has flown past
+    /// the sump and the Plon has had time to run to the head; the rest after the barrage, until the rain is down and it
+    /// has run there too.
+    /// </summary>
     private sealed record Pace(
-        string Name, float ShotTime, float ShotWarning, float SpitTime, float SpitWarning, float Slow, int Rubble, int Rain, float Rest);
+        string Name, float ShotTime, float ShotWarning, float SpitTime, float SpitWarning, float Slow, int Rubble, int Rain, float Pant, float Rest);
 
-    private static readonly Pace Calm = new("", 1.25f, 0.75f, 0.8f, 0.55f, 0.55f, 3, 3, 9);
-    private static readonly Pace Furious = new("Furious", 0.95f, 0.55f, 0.65f, 0.5f, 0.7f, 5, 5, 7.5f);
+    private static readonly Pace Calm = new("", 1, 0.7f, 0.65f, 0.5f, 0.55f, 3, 3, 7, 7);
+    private static readonly Pace Furious = new("Furious", 0.95f, 0.55f, 0.6f, 0.45f, 0.7f, 5, 5, 6.5f, 6.5f);
 
-    /// <summary>The first rest is the longest, while the player learns where to strike.</summary>
-    private const float FirstRest = 10;
+    /// <summary>The first pant is the longest, while the player learns where to strike.</summary>
+    private const float FirstPant = 8;
 
     public void Build()
     {
@@ -49,14 +55,11 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         AnimationState fury = animator.State("Fury", Fury());
         AnimationState death = animator.State("Death", Death());
         asleep.Then(wake);
-        (AnimationState calmStart, AnimationState calmRise, AnimationState calmHurt) = Round(Calm, firstRest: true);
-        (AnimationState furyStart, AnimationState furyRise, AnimationState furyHurt) = Round(Furious, firstRest: false);
+        (AnimationState calmStart, AnimationState calmRise) = Round(Calm, fury, firstPant: true);
+        (AnimationState furyStart, AnimationState furyRise) = Round(Furious, fury: null, firstPant: false);
         wake.Then(calmStart);
-        calmHurt.Then(fury, When.AtLeast(Wounds, Cannon.WoundsBeforeFury));
-        calmHurt.Then(calmRise);
         calmRise.Then(calmStart);
         fury.Then(furyStart);
-        furyHurt.Then(furyRise);
         furyRise.Then(furyStart);
         animator.AnyState.GoTo(death, When.Trigger(SFBoss2.DeathTrigger));
         BuildArena();
@@ -91,11 +94,17 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         return clip;
     }
 
-    /// <summary>One round's states; returns its first, its rise back to the guns and its hurt.</summary>
-    private (AnimationState Start, AnimationState Rise, AnimationState Hurt) Round(Pace pace, bool firstRest)
+    /// <summary>
+    /// One round's states; returns its first and its rise back to the guns. With a fury, the wound that makes it furious
+    /// leads there at once, whichever rest it comes in.
+    /// </summary>
+    private (AnimationState Start, AnimationState Rise) Round(Pace pace, AnimationState? fury, bool firstPant)
     {
         string name = pace.Name;
         AnimationState[] fire = [animator.State(name + "Fire0", Fire(pace, 0)), animator.State(name + "Fire1", Fire(pace, 1))];
+        AnimationState pant = animator.State(name + "Pant", Rest(pace.Pant));
+        AnimationState pantHurt = animator.State(name + "PantHurt", Hurt());
+        AnimationState pantRise = animator.State(name + "PantRise", Rise(PantRiseTime, toLanes: false));
         AnimationState open = animator.State(name + "Open", Open(pace));
         AnimationClip spit = Spit(pace);
         AnimationState[] spits = [animator.State(name + "SpitA", spit), animator.State(name + "SpitB", spit)];
@@ -103,29 +112,41 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         AnimationState barrage = animator.State(name + "Barrage", Barrage(pace));
         AnimationState rest = animator.State(name + "Rest", Rest(pace.Rest));
         AnimationState hurt = animator.State(name + "Hurt", Hurt());
-        AnimationState rise = animator.State(name + "Rise", Rise());
+        AnimationState rise = animator.State(name + "Rise", Rise(RiseTime, toLanes: true));
 
         fire[0].Then(fire[1]);
-        fire[1].Then(open, When.Equal(SFBoss2.PhaseParameter, SFBoss2.MouthPhase));
+        if (firstPant)
+        {
+            // Before the first rain, the first wave of the fight.
+            AnimationState first = animator.State("FirstPant", Rest(FirstPant));
+            fire[1].Then(first, When.Equal(SFBoss2.PhaseParameter, SFBoss2.MouthPhase), When.Equal(SFBoss2.CycleParameter, 0));
+            first.GoTo(pantHurt, When.Trigger(SFBoss2.HitTrigger));
+            first.Then(pantRise);
+        }
+
+        fire[1].Then(pant, When.Equal(SFBoss2.PhaseParameter, SFBoss2.MouthPhase));
         fire[1].Then(fire[0]);
+        if (fury != null)
+        {
+            pantHurt.Then(fury, When.AtLeast(Wounds, Cannon.WoundsBeforeFury));
+            hurt.Then(fury, When.AtLeast(Wounds, Cannon.WoundsBeforeFury));
+        }
+
+        pantHurt.Then(pantRise);
+        pant.GoTo(pantHurt, When.Trigger(SFBoss2.HitTrigger));
+        pant.Then(pantRise);
+        pantRise.Then(open);
         open.Then(spits[0]);
         spits[0].Then(close, When.Equal(SFBoss2.PhaseParameter, SFBoss2.LanePhase));
         spits[0].Then(spits[1]);
         spits[1].Then(close, When.Equal(SFBoss2.PhaseParameter, SFBoss2.LanePhase));
         spits[1].Then(spits[0]);
         close.Then(barrage);
-        if (firstRest)
-        {
-            AnimationState first = animator.State("FirstRest", Rest(FirstRest));
-            barrage.Then(first, When.Equal(SFBoss2.CycleParameter, 1));
-            first.GoTo(hurt, When.Trigger(SFBoss2.HitTrigger));
-            first.Then(rise);
-        }
-
         barrage.Then(rest);
         rest.GoTo(hurt, When.Trigger(SFBoss2.HitTrigger));
         rest.Then(rise);
-        return (fire[0], rise, hurt);
+        hurt.Then(rise);
+        return (fire[0], rise);
     }
 
     /// <summary>Sunk on its plinth, eye shut, steam curling from its valves.</summary>
@@ -268,13 +289,21 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         .Turn(rig.Jaw, (0, 0), (0.1f, -30), (0.9f, -30), (HurtTime, 0))
         .Scale(rig.Body, (0, 1, 1), (0.08f, 1.06f, 0.92f), (0.3f, 0.97f, 1.04f), (0.6f, 1, 1)));
 
-    /// <summary>Back up to its guns, the counters of the next round at their start.</summary>
-    private AnimationClip Rise() => Neck(new AnimationClip(RiseTime)
-        .Event(0, () => boss.Phase(SFBoss2.LanePhase))
-        .Move(rig.Head, (0, FloorPose.X - 1.5f, FloorPose.Y + 3), (RiseTime, 0, 0))
-        .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye")))
-        .Switch(color => rig.Eye.Color = color, (0, Color.White))
-        .Emitting(rig.Steam));
+    /// <summary>Back up to its guns; before a new round, with the counters at their start.</summary>
+    private AnimationClip Rise(float time, bool toLanes)
+    {
+        AnimationClip clip = new AnimationClip(time)
+            .Move(rig.Head, (0, FloorPose.X - 1.5f, FloorPose.Y + 3), (time, 0, 0))
+            .Switch(sprite => rig.Eye.Sprite = sprite, (0, Art.Sprite("bosses/cannon/eye")))
+            .Switch(color => rig.Eye.Color = color, (0, Color.White))
+            .Emitting(rig.Steam);
+        if (toLanes)
+        {
+            clip.Event(0, () => boss.Phase(SFBoss2.LanePhase));
+        }
+
+        return Neck(clip);
+    }
 
     /// <summary>Two bumps from the end it loses its temper: a long roar, the lamps turn red and its eye burns.</summary>
     private AnimationClip Fury() => Neck(new AnimationClip(FuryTime)

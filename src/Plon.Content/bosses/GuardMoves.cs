@@ -23,6 +23,10 @@ internal sealed class GuardMoves(GuardRig rig, SFBoss1 boss, Animator animator)
     private const float RecoverTime = 1.4f;
     private const float QuickTurnTime = 0.9f;
 
+    // How high the body jolts and how far it rears as it swings round.
+    private const float TurnHop = 0.35f;
+    private const float TurnRear = 6;
+
     private static readonly Color Dark = Color.Hex("#40455e");
     private static readonly Color Calm = Color.Hex("#ffb347");
     private static readonly Color Red = Color.Hex("#ff2a3a");
@@ -212,13 +216,25 @@ internal sealed class GuardMoves(GuardRig rig, SFBoss1 boss, Animator animator)
         .Emitting(rig.Smoke);
     }
 
-    /// <summary>Shakes itself off, backs away from the wall and turns round, halfway through.</summary>
-    private AnimationClip Recover(float time) => new AnimationClip(time)
-        .Sound(rig.Voice, "boss/guard-skid")
-        .Event(time / 2, boss.Flip)
-        .Scale(rig.Graphics, (0, 1, 1), (time / 2, 0.15f, 1.03f), (time, 1, 1))
-        .Switch(color => rig.EyeView.Color = color, (0, Color.White))
-        .Emitting(rig.TreadDust);
+    /// <summary>
+    /// Shakes itself off and turns round on the spot: it rears on its treads, its wheels spinning backwards, and swings
+    /// about at the top of a jolt, hidden for that instant in a burst of grit. A tank turns whole; it never folds flat.
+    /// </summary>
+    private AnimationClip Recover(float time)
+    {
+        float flip = time / 2;
+        AnimationClip clip = new AnimationClip(time)
+            .Sound(rig.Voice, "boss/guard-skid")
+            .Sound(rig.Voice, "boss/guard-rev", 0.05f)
+            .Event(flip, boss.Flip)
+            .Event(flip, rig.TurnDust.Play)
+            .Event(flip, () => SFCamera.shake = 0.2f)
+            .Move(rig.Body, (0, 0, 0), (flip * 0.8f, 0, TurnHop), (flip, 0, TurnHop), (flip + (time - flip) * 0.6f, 0, -0.05f), (time, 0, 0))
+            .Turn(rig.Body, (0, 0), (flip * 0.8f, TurnRear), (flip, TurnRear * 0.6f), (flip + (time - flip) * 0.5f, -TurnRear * 0.4f), (time, 0))
+            .Switch(color => rig.EyeView.Color = color, (0, Color.White))
+            .Emitting(rig.TreadDust);
+        return Spin(clip, turns: -3);
+    }
 
     // The charge's clip loops; the engine's roar must not start again with every beat.
     private void StartEngine()

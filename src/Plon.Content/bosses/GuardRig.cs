@@ -48,6 +48,8 @@ internal sealed class GuardRig
         Puff = Exhaust.AddEffect(Effects.Dust(Steam), -0.16f, 0.9f);
         (Puff.Burst, Puff.Spread, Puff.StartSpeed) = (14, 60, 6);
         TreadDust = Graphics.AddEffect(EnemyEffects.Stream(Effects.Dust(Color.Hex("#c9c2b4a0")), 30), -2.6f, -1.3f);
+        TurnDust = Graphics.AddEffect(Effects.Dust(Color.Hex("#c9c2b4c0")), 0, -1.2f);
+        (TurnDust.Burst, TurnDust.Spread, TurnDust.StartSpeed, TurnDust.StartSize, TurnDust.Radius) = (36, 170, 5, 1.1f, 2.6f);
         CrashSparks = Graphics.AddEffect(Effects.Sparks(EnemyEffects.Flame), 3.4f, 0.3f);
         (CrashSparks.Burst, CrashSparks.Spread, CrashSparks.StartSpeed) = (40, 200, 16);
         HatchSteam = Head.AddEffect(EnemyEffects.Stream(Effects.Dust(Steam), 18), 0, 0.9f);
@@ -113,6 +115,9 @@ internal sealed class GuardRig
     public ParticleEmitter Puff { get; }
 
     public ParticleEmitter TreadDust { get; }
+
+    /// <summary>The grit thrown up as it swings round.</summary>
+    public ParticleEmitter TurnDust { get; }
 
     public ParticleEmitter CrashSparks { get; }
 

@@ -36,11 +36,10 @@ public sealed class CampaignTests
     {
         for (int level = first; level <= last; level++)
         {
-            MainRoad.LaunchTheFocusedLevel(game, level);
-
             // Each level's chance starts afresh from one seed, so that a change to one level cannot change how the
-            // levels after it fall out.
+            // levels after it fall out: before the level is chosen, since what is built with it draws on it too.
             Rng.Reseed(CampaignSeed);
+            MainRoad.LaunchTheFocusedLevel(game, level);
             PlayResult result = new Playthrough(game, level, RunKind.Normal).Play();
             Assert.True(result.GoalMet && result.HeartsLost == 0, $"level {level}: {result}");
             MainRoad.LeaveTheLevelEnd(game);

@@ -98,9 +98,50 @@ public class CannonTests
         using var game = new GameSession();
         game.StartLevel(Level);
         SFPlon plon = SFPlonGlobals.FindPlon()!;
-        game.RunUntil(plon.IsDead, seconds: 90);
+        Collider hull = Scenes.Find<SFBoss2>()!.Owner.FindChild("hull")!.Require<Collider>();
+
+        // Knocked back into the tank by a shot, it stays outside, in the open, where the next one finds it.
+        game.RunUntil(
+            () =>
+            {
+                Assert.False(hull.Contains(plon.GetAveragePos().XY), $"the Plon at {plon.GetAveragePos()} is inside the tank");
+                return plon.IsDead();
+            },
+            seconds: 90);
         Assert.False(plon.HUD.IsFinished);
         Assert.Equal(1, Clock.Scale);
+    });
+
+    [Fact]
+    public void AChanceToStrikeComesAfterEveryAttackWithinFifteenSeconds() => Isolated.Run(static () =>
+    {
+        const float LongestWait = 15;
+        using GameSession game = StartTheFight(out SFBoss2 boss);
+        SFPlonGlobals.FindPlon()!.SetInvincible(true);
+        Collider head = boss.notifier.Owner.Require<Collider>();
+
+        // Seconds as the player lives them, slowed time or not, from the start and between the head's rests.
+        List<float> waits = [];
+        float since = Clock.RealTime;
+        bool wasOpen = false;
+        game.RunUntil(
+            () =>
+            {
+                if (head.Enabled != wasOpen)
+                {
+                    wasOpen = head.Enabled;
+                    if (wasOpen)
+                    {
+                        waits.Add(Clock.RealTime - since);
+                    }
+
+                    since = Clock.RealTime;
+                }
+
+                return waits.Count == 6;
+            },
+            seconds: 120);
+        Assert.True(waits.Max() <= LongestWait, $"waits of {string.Join(", ", waits.Select(wait => wait.ToString("0.0")))} s");
     });
 
     [Fact]
@@ -162,7 +203,11 @@ public class CannonTests
         using var game = new GameSession();
         List<float> bar = BossBar.Listen();
         SFPlon first = BossFight.Start(game, Level);
+
+        // Kept from being knocked onto the resting head, which would count a bump, until it dies on purpose.
+        first.SetInvincible(true);
         game.RunUntil(() => Clock.Scale < 1, seconds: 40);
+        first.SetInvincible(false);
         first.Die(dismember: true);
         game.RunFrames(2);
         Assert.Equal(1, Clock.Scale);

@@ -32,6 +32,34 @@ public class GuardTests
     });
 
     [Fact]
+    public void AfterACrashItTurnsRoundWholeAndNeverFoldsFlat() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFBoss1 guard = Scenes.Find<SFBoss1>()!;
+        SceneObject body = guard.gfx.FindChild("body")!;
+        game.RunUntil(() => guard.moving, seconds: 15);
+        game.RunUntil(() => !guard.moving, seconds: 10);
+
+        // From the crash, through the daze, to well after it has swung round to face the other way.
+        float narrowest = float.MaxValue;
+        float turnedAt = float.NaN;
+        game.RunUntil(
+            () =>
+            {
+                narrowest = MathF.Min(narrowest, MathF.Abs(guard.gfx.LocalScale.X * body.LocalScale.X));
+                if (!guard.face_left && float.IsNaN(turnedAt))
+                {
+                    turnedAt = Clock.Time;
+                }
+
+                return Clock.Time > turnedAt + 1;
+            },
+            seconds: 15);
+        Assert.True(narrowest > 0.8f, $"its width shrank to {narrowest:0.00} of itself as it turned");
+    });
+
+    [Fact]
     public void EachHitLowersTheBarAndTheFifthEndsTheLevelIntoTheMap() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
