@@ -23,6 +23,7 @@ public static class GameContent
         Sorting.Install();
         PlayerContent.Install();
         SharedInterface.Install();
+        ScreenShapes.Install();
         CleanState.Register();
     }
 }

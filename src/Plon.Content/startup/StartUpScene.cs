@@ -26,5 +26,6 @@ public static class StartUpScene
         var serverParams = new SceneObject("ServerParams");
         serverParams.Add<SFServerParams>();
         serverParams.KeepAcrossScenes();
+        new SceneObject("FullscreenShortcut").Add<FullscreenShortcut>().Owner.KeepAcrossScenes();
     }
 }

@@ -45,7 +45,7 @@ internal sealed class GameLoop : IDisposable
 
     private void RunFrame(float elapsed)
     {
-        Screen.Resize(_window.PixelWidth, _window.PixelHeight);
+        Screen.FitWindow(_window.PixelWidth, _window.PixelHeight);
         _runtime.RunFrame(elapsed);
         _events.WantsText = Ui.IsTyping;
         Graphics.DrawFrame();

@@ -56,6 +56,12 @@ public sealed partial class Runtime : IDisposable
 
     internal (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
 
+    internal (int X, int Y) PictureOrigin { get; set; }
+
+    internal (int Width, int Height) WindowSize { get; set; } = (1280, 720);
+
+    internal AspectRange? LaidOutAspects { get; set; }
+
     /// <summary>Advances the game by one frame that took <paramref name="realSeconds"/>. Drawing is a separate call.</summary>
     public void RunFrame(float realSeconds)
     {

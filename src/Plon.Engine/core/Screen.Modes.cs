@@ -44,6 +44,13 @@ public static partial class Screen
         window.KeepAwake = Settings.KeepAwake;
     }
 
+    /// <summary>Full screen at the desktop's own size, or back to the window it came from.</summary>
+    public static void SetFullscreen(bool fullscreen)
+    {
+        Settings.Fullscreen = fullscreen;
+        Settings.Window?.SetDesktopFullscreen(fullscreen);
+    }
+
     public static void SetResolution(Resolution resolution, bool fullscreen)
     {
         Settings.Fullscreen = fullscreen;

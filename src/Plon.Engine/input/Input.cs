@@ -32,6 +32,9 @@ public static class Input
 
     public static InputView Uncaptured => State.Current;
 
+    /// <summary>For menus: what was already down when the menu opened does not count until it is let go.</summary>
+    public static FreshInput Fresh => State.Fresh;
+
     private static InputSystem State => Runtime.Current.Input;
 
     public static bool IsHeld(Key key) => State.Keys.IsHeld(key);

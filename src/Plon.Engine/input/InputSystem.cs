@@ -14,9 +14,14 @@ internal sealed class InputSystem
     public InputSystem()
     {
         Feed = new InputFeed(_frames, _steps);
+        Fresh = new FreshInput(this);
     }
 
     public InputFeed Feed { get; }
+
+    public FreshInput Fresh { get; }
+
+    public InputView Frames => _frames;
 
     public bool KeysCaptured { get; set; }
 
@@ -28,6 +33,7 @@ internal sealed class InputSystem
     public void BeginFrame(bool timeIsStopped)
     {
         _frames.Advance();
+        Fresh.ForgetReleased(_frames);
         if (timeIsStopped)
         {
             _steps.CatchUp();

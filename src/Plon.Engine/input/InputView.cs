@@ -27,6 +27,11 @@ public sealed partial class InputView
 
     public bool IsHeld(Key key) => _held[(int)key];
 
+    internal bool IsHeld(int code) => _held[code];
+
+    /// <summary>An axis as it was last reported, leaving out what the D-pad buttons say.</summary>
+    internal float RawAxis(int number) => _axes[number];
+
     public bool WasPressed(Key key) => _changed[(int)key] && _held[(int)key];
 
     public bool WasReleased(Key key) => _changed[(int)key] && !_held[(int)key];

@@ -62,6 +62,7 @@ public enum Key
     RightControl,
     LeftAlt,
     RightAlt,
+    F11,
 
     // The buttons of any gamepad, in the order of PadButton.
     JoystickButton0 = 160,

@@ -86,7 +86,8 @@ public sealed unsafe class EventPump : IDisposable
     }
 
     private void MoveMouse(float x, float y) =>
-        _feed.MoveMouse(new Vector2(x * _window.PixelDensity, _window.PixelHeight - y * _window.PixelDensity));
+        _feed.MoveMouse(Screen.WindowToPicture(
+            new Vector2(x * _window.PixelDensity, _window.PixelHeight - y * _window.PixelDensity)));
 
     private void HandleMouseButton(SDL_MouseButtonEvent e)
     {
@@ -107,7 +108,7 @@ public sealed unsafe class EventPump : IDisposable
     private void HandleFinger(SDL_TouchFingerEvent e)
     {
         var finger = (e.touchID, e.fingerID);
-        var position = new Vector2(e.x * _window.PixelWidth, (1 - e.y) * _window.PixelHeight);
+        var position = Screen.WindowToPicture(new Vector2(e.x * _window.PixelWidth, (1 - e.y) * _window.PixelHeight));
         if (e.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
         {
             int free = Enumerable.Range(0, _fingers.Count + 1).First(id => !_fingers.ContainsValue(id));

@@ -22,6 +22,7 @@ internal static class KeyMap
         SDLK_RCTRL => Key.RightControl,
         SDLK_LALT => Key.LeftAlt,
         SDLK_RALT => Key.RightAlt,
+        SDLK_F11 => Key.F11,
         _ => Key.None,
     };
 }

@@ -45,6 +45,13 @@ public sealed unsafe partial class Window
         }
     }
 
+    internal void SetDesktopFullscreen(bool fullscreen)
+    {
+        SDL_SetWindowFullscreenMode(Handle, null);
+        Fullscreen = fullscreen;
+        SDL_SyncWindow(Handle);
+    }
+
     private static Resolution Describe(SDL_DisplayMode* mode) => mode == null
         ? default
         : new Resolution(

@@ -21,7 +21,7 @@ public static class Graphics
     /// <summary>Makes the current runtime draw into the window, which must stay open for as long as it runs.</summary>
     public static void Attach(Window window)
     {
-        Screen.Resize(window.PixelWidth, window.PixelHeight);
+        Screen.FitWindow(window.PixelWidth, window.PixelHeight);
         RenderWorld.Current.Attach(new GlDevice(RenderWorld.Current.Globals));
     }
 
@@ -30,11 +30,11 @@ public static class Graphics
     /// <summary>Waits until the device has done all that it was given, as a measurement of drawing time must.</summary>
     public static void Finish() => RenderWorld.Current.Device?.Finish();
 
-    /// <summary>Draws a frame and returns it.</summary>
+    /// <summary>Draws a frame and returns the whole window, bars and all.</summary>
     public static Texture CaptureScreen()
     {
         DrawFrame();
-        return ReadBack(Surface.WholeScreen);
+        return ReadBack(Surface.WholeWindow);
     }
 
     /// <summary>Replaces the destination's pixels with the source, passed through the material as "_MainTex".</summary>

@@ -27,7 +27,11 @@ internal sealed class Renderer
         _cameras.Clear();
         _cameras.AddRange(_world.Cameras);
         _cameras.Sort(CameraOrder);
-        if (_cameras is not [{ Clears: true } first, ..] || first.Surface != Surface.WholeScreen)
+        if (Screen.HasBars)
+        {
+            _device.Clear(Surface.WholeWindow, Color.Black);
+        }
+        else if (_cameras is not [{ Clears: true } first, ..] || first.Surface != Surface.WholeScreen)
         {
             _device.Clear(Surface.WholeScreen, Color.Black);
         }

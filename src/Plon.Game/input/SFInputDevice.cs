@@ -29,7 +29,10 @@ public sealed class SFInputDevice(SFInputDeviceProfile profile)
 
     public SFControlMapping? GetMapping(SFControlGameAction action) => GameActionMappings?.GetValueOrDefault(action);
 
-    /// <summary>1 or 0. Menus count a button once, when it goes down, except left and right in a vertical menu.</summary>
+    /// <summary>
+    /// 1 or 0. Menus count a button once, when it goes down, except left and right in a vertical menu; they do not see
+    /// what was held when they opened.
+    /// </summary>
     public float ExecuteAction(SFControlGameAction action, bool navigationScreen, SFNavigationOrientation orientation)
     {
         if (action is <= SFControlGameAction.None or >= SFControlGameAction.Last || GetMapping(action) is not { } mapping)
@@ -40,11 +43,18 @@ public sealed class SFInputDevice(SFInputDeviceProfile profile)
         bool sideways = action is SFControlGameAction.MoveLeft or SFControlGameAction.MoveRight;
         if (mapping.IsAxis)
         {
-            return IsPushed(mapping, mapping.KeyCodeAxis) || (sideways && IsPushed(mapping, TwinAxisOf(mapping))) ? 1 : 0;
+            return IsPushed(mapping, mapping.KeyCodeAxis, navigationScreen)
+                || (sideways && IsPushed(mapping, TwinAxisOf(mapping), navigationScreen)) ? 1 : 0;
         }
 
-        bool whileHeld = !navigationScreen || (sideways && orientation == SFNavigationOrientation.Vertical);
-        return (whileHeld ? Input.IsHeld(mapping.KeyCodeButton) : Input.WasPressed(mapping.KeyCodeButton)) ? 1 : 0;
+        Key button = mapping.KeyCodeButton;
+        if (!navigationScreen)
+        {
+            return Input.IsHeld(button) ? 1 : 0;
+        }
+
+        bool whileHeld = sideways && orientation == SFNavigationOrientation.Vertical;
+        return (whileHeld ? Input.Fresh.IsHeld(button) : Input.Fresh.WasPressed(button)) ? 1 : 0;
     }
 
     /// <summary>Changes the profile's own bindings, so the change outlives this device. False if it has none.</summary>
@@ -71,6 +81,14 @@ public sealed class SFInputDevice(SFInputDeviceProfile profile)
     private static string? TwinAxisOf(SFControlMapping mapping) =>
         SFInputManager.InstanceIfAlive?.GetCurrentControllerDefaultConfiguration()?.FindTwinAxis(mapping.KeyCodeAxis);
 
-    private static bool IsPushed(SFControlMapping mapping, string? axis) =>
-        !string.IsNullOrEmpty(axis) && (mapping.NegativeAxis ? Input.Axis(axis) < 0 : Input.Axis(axis) > 0);
+    private static bool IsPushed(SFControlMapping mapping, string? axis, bool navigationScreen)
+    {
+        if (string.IsNullOrEmpty(axis))
+        {
+            return false;
+        }
+
+        float value = navigationScreen ? Input.Fresh.Axis(axis) : Input.Axis(axis);
+        return mapping.NegativeAxis ? value < 0 : value > 0;
+    }
 }

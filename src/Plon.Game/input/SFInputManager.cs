@@ -53,12 +53,13 @@ public sealed partial class SFInputManager : SFSingleton<SFInputManager>
     /// <summary>From -1 to 1. A menu asks only along its own direction, so right and up both mean +1.</summary>
     public float GetMenuAxis(bool vertical)
     {
-        if (Input.IsHeld(Key.RightArrow) || Input.IsHeld(Key.D) || Input.IsHeld(Key.UpArrow) || Input.IsHeld(Key.W))
+        FreshInput keys = Input.Fresh;
+        if (keys.IsHeld(Key.RightArrow) || keys.IsHeld(Key.D) || keys.IsHeld(Key.UpArrow) || keys.IsHeld(Key.W))
         {
             return 1;
         }
 
-        if (Input.IsHeld(Key.LeftArrow) || Input.IsHeld(Key.A) || Input.IsHeld(Key.DownArrow) || Input.IsHeld(Key.S))
+        if (keys.IsHeld(Key.LeftArrow) || keys.IsHeld(Key.A) || keys.IsHeld(Key.DownArrow) || keys.IsHeld(Key.S))
         {
             return -1;
         }
@@ -68,7 +69,7 @@ public sealed partial class SFInputManager : SFSingleton<SFInputManager>
         for (int axis = 1; axis <= LastMenuAxis; axis++)
         {
             bool skipped = shield && (vertical ? axis is 1 or 3 or 4 or 5 : axis is 2 or 3 or 4 or 6);
-            float value = skipped ? 0 : Input.Axis(PadLayout.AxisName(axis));
+            float value = skipped ? 0 : keys.Axis(PadLayout.AxisName(axis));
             if (MathF.Abs(value) > MathF.Max(MenuAxisThreshold, MathF.Abs(strongest)))
             {
                 strongest = vertical && InvertUIYAxis ? -value : value;
@@ -78,17 +79,26 @@ public sealed partial class SFInputManager : SFSingleton<SFInputManager>
         return strongest;
     }
 
-    /// <summary>Confirm went down in this frame: Space, Return, or any pad button that has no other meaning in menus.</summary>
+    /// <summary>
+    /// Confirm went down in this frame: Space, Return, or any pad button that has no other meaning in menus. With Alt
+    /// held it is the window's shortcut instead.
+    /// </summary>
     public bool GetMenuButton()
     {
-        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Return))
+        if (Input.IsHeld(Key.LeftAlt) || Input.IsHeld(Key.RightAlt))
+        {
+            return false;
+        }
+
+        FreshInput keys = Input.Fresh;
+        if (keys.WasPressed(Key.Space) || keys.WasPressed(Key.Return))
         {
             return true;
         }
 
         foreach (Key key in _joystickKeyCodes)
         {
-            if (Input.WasPressed(key)
+            if (keys.WasPressed(key)
                 && !IsButtonOf(SFControlGameAction.BackDeselect, key)
                 && !IsButtonOf(SFControlGameAction.ShowUpgradesAndSkinsWindow, key))
             {

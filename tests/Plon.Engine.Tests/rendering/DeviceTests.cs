@@ -140,6 +140,40 @@ public sealed class DeviceTests : EngineTest
         AssertColor(Color.White, Graphics.CaptureScreen(), 72, 85);
     }
 
+    [Fact]
+    public void AWindowOfAShapeNotLaidOutForShowsThePictureBetweenBarsAndThePointerLandsInIt()
+    {
+        _camera.Background = Blue;
+        Screen.LaidOutAspects = new AspectRange(1.5f, 2.4f);
+        using var events = new EventPump(_window);
+        PushMouseMotion(x: 50, yFromTop: 30);
+        events.Pump();
+        RunFrames();
+
+        Texture picture = Graphics.CaptureScreen();
+
+        Assert.Equal((100, 67, new Vector2(0, 16)), (Screen.Width, Screen.Height, Screen.PictureOrigin));
+        AssertColor(Color.Black, picture, 50, 5);
+        AssertColor(Blue, picture, 50, 50);
+        AssertColor(Color.Black, picture, 50, 95);
+        Assert.Equal(new Vector2(50, 100 - 30 - 16), Input.MousePosition);
+    }
+
+    private unsafe void PushMouseMotion(float x, float yFromTop)
+    {
+        var motion = new SDL.SDL_Event
+        {
+            motion = new SDL.SDL_MouseMotionEvent
+            {
+                type = SDL.SDL_EventType.SDL_EVENT_MOUSE_MOTION,
+                windowID = SDL.SDL3.SDL_GetWindowID(_window.Handle),
+                x = x,
+                y = yFromTop,
+            },
+        };
+        Assert.True(SDL.SDL3.SDL_PushEvent(&motion));
+    }
+
     private static SpriteView AddSquare(float x, float y, Sprite? sprite = null)
     {
         var white = new Texture(1, 1);

@@ -31,7 +31,7 @@ public sealed partial class GameSession : IDisposable
             CollectBetweenScenes = Options.CollectBetweenScenes,
         });
         Log.Written += _log.Add;
-        Screen.Resize(Options.Width, Options.Height);
+        Screen.FitWindow(Options.Width, Options.Height);
         try
         {
             _display = Options.Graphics ? new OffscreenDisplay(Options.Width, Options.Height) : null;
@@ -109,7 +109,7 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Draws the present moment and saves it as a PNG file.</summary>
     public void Screenshot(string path) =>
-        Files.WriteBytes(path, (_display ??= new OffscreenDisplay(Screen.Width, Screen.Height)).CapturePng());
+        Files.WriteBytes(path, (_display ??= new OffscreenDisplay(Screen.WindowWidth, Screen.WindowHeight)).CapturePng());
 
     public void Dispose()
     {

@@ -37,14 +37,16 @@ internal sealed unsafe class GlDevice : IBatchSink
     {
         uint framebuffer = surface.Target == null ? 0 : Textures.Resident(surface.Target).Framebuffer;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.Viewport(surface.X, surface.Y, (uint)surface.Width, (uint)surface.Height);
+        (int x, int y) = InFramebuffer(surface);
+        _gl.Viewport(x, y, (uint)surface.Width, (uint)surface.Height);
     }
 
     public void Clear(Surface surface, Color color)
     {
         DrawInto(surface);
+        (int x, int y) = InFramebuffer(surface);
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(surface.X, surface.Y, (uint)surface.Width, (uint)surface.Height);
+        _gl.Scissor(x, y, (uint)surface.Width, (uint)surface.Height);
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         _gl.Disable(EnableCap.ScissorTest);
@@ -64,10 +66,16 @@ internal sealed unsafe class GlDevice : IBatchSink
     {
         DrawInto(surface);
         Span<byte> bytes = image.Bytes;
-        _gl.ReadPixels(surface.X, surface.Y, (uint)image.Width, (uint)image.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        (int x, int y) = InFramebuffer(surface);
+        _gl.ReadPixels(x, y, (uint)image.Width, (uint)image.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
     }
 
     public void Finish() => _gl.Finish();
+
+    // The window's surfaces count from the picture's corner, which lies inside the bars.
+    private static (int X, int Y) InFramebuffer(Surface surface) => surface.Target == null
+        ? (surface.X + (int)Screen.PictureOrigin.X, surface.Y + (int)Screen.PictureOrigin.Y)
+        : (surface.X, surface.Y);
 
     private void DescribeAttribute(uint location, int floats, int offset)
     {

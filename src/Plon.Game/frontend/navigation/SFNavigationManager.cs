@@ -29,23 +29,27 @@ public sealed class SFNavigationManager : SFSingleton<SFNavigationManager>
 
     public void OnNavigationScreenEnabled(SFNavigationScreen screen)
     {
+        SFNavigationScreen? before = InputScreen;
         if (!navigationScreens.Contains(screen))
         {
             navigationScreens.Add(screen);
         }
 
         _controlsMenu = GetControlsMenu() ?? ControlsWindowAround(screen);
+        IgnoreHeldKeysIfFocusMoved(before);
         SFDebug.Log("Top navigation screen added : " + screen.Owner.Name);
     }
 
     public void OnNavigationScreenDisabled(SFNavigationScreen screen)
     {
+        SFNavigationScreen? before = InputScreen;
         navigationScreens.Remove(screen);
         if (ControlsWindowAround(screen) is not null)
         {
             _controlsMenu = null;
         }
 
+        IgnoreHeldKeysIfFocusMoved(before);
         SFDebug.Log("Top navigation screen removed : " + screen.Owner.Name);
     }
 
@@ -61,6 +65,15 @@ public sealed class SFNavigationManager : SFSingleton<SFNavigationManager>
         if (!Ui.IsTyping)
         {
             InputScreen?.ProcessInput();
+        }
+    }
+
+    // The arrow a player rolls with, held through a death, must not move the focus of the dialog that the death opens.
+    private void IgnoreHeldKeysIfFocusMoved(SFNavigationScreen? before)
+    {
+        if (InputScreen != before)
+        {
+            Input.Fresh.IgnoreWhatIsDown();
         }
     }
 

@@ -63,9 +63,9 @@ public sealed partial class SFNavigationScreen
     private bool ChangeValue(bool includeLetterKeys)
     {
         var right = IsActive(SFControlGameAction.MoveRight, SFNavigationOrientation.Vertical)
-            || (includeLetterKeys && Input.IsHeld(Key.D));
+            || (includeLetterKeys && Input.Fresh.IsHeld(Key.D));
         var left = IsActive(SFControlGameAction.MoveLeft, SFNavigationOrientation.Vertical)
-            || (includeLetterKeys && Input.IsHeld(Key.A));
+            || (includeLetterKeys && Input.Fresh.IsHeld(Key.A));
         if (right || left)
         {
             Send(right ? SFSelectableObjectActions.OnIncreaseValue : SFSelectableObjectActions.OnDecreaseValue);

@@ -37,7 +37,7 @@ public sealed class SFVideoOptionsMenu : Component
         ScreenResolutionDropDown.Options = [.. _resolutions.Select(resolution => resolution.ToString())];
 
         // The refresh rate is not compared: any entry of the current size will do.
-        var current = _resolutions.ToList().FindIndex(entry => entry.Width == Screen.Width && entry.Height == Screen.Height);
+        var current = _resolutions.ToList().FindIndex(entry => entry.Width == Screen.WindowWidth && entry.Height == Screen.WindowHeight);
         ScreenResolutionDropDown.Value = Math.Max(0, current);
     }
 }
