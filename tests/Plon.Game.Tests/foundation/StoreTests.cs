@@ -160,6 +160,28 @@ public sealed class StoreTests
         }
     });
 
+    [Fact]
+    public void DamagedProgressComesBackFromTheLastGoodCopyAndThePlayerIsTold() => Isolated.Run(static () =>
+    {
+        var folder = Directory.CreateTempSubdirectory("plon-store");
+        try
+        {
+            string player = Directory.CreateDirectory(Path.Combine(folder.FullName, GameBoot.DefaultUser)).FullName;
+            File.WriteAllText(Path.Combine(player, "JsonTest.json"), "{\"kept\":7,\"half\":");
+            File.WriteAllText(Path.Combine(player, "JsonTest.json.last-good"), "{\"kept\":7}");
+
+            using var game = new GameSession(new SessionOptions { DataFolder = folder.FullName });
+
+            Assert.Equal((StoreLoadOutcome.RestoredFromCopy, 7), (MyDataStore.LoadOutcome, MyDataStore.GetInt("kept")));
+            Assert.Contains("已从最近一份完好的副本恢复", Assert.Single(Notices.Told).Message);
+            Assert.True(File.Exists(Path.Combine(player, "JsonTest.json.unreadable")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    });
+
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(61.999f, "01:01")]
