@@ -34,9 +34,9 @@ internal static class FlowDrift
 
     public static Layers Air(SceneObject drift)
     {
-        var wisps = drift.AddEffect(Emitter("fx/wisp", Shimmer.WithAlpha(0.13f), speed: 2.2f, lifetime: 2.4f, size: 3.2f));
+        var wisps = drift.AddEffect(Emitter("fx/wisp", Shimmer.WithAlpha(0.3f), speed: 2.2f, lifetime: 2.4f, size: 3.2f));
         (wisps.Stretch, wisps.EndScale, wisps.FadeIn, wisps.FadeOut) = (0.001f, 1.5f, 0.8f, 0.9f);
-        var motes = drift.AddEffect(Emitter("fx/dot", MachineParts.Air.WithAlpha(0.85f), speed: 3, lifetime: 1.6f, size: 0.16f));
+        var motes = drift.AddEffect(Emitter("fx/dot", MachineParts.Air.WithAlpha(0.9f), speed: 3, lifetime: 1.6f, size: 0.22f));
         (motes.Wobble, motes.Spread, motes.EndScale) = (0.45f, 6, 0.4f);
         return new Layers(motes, AreaPerMote, wisps, AreaPerWisp);
     }
@@ -45,9 +45,9 @@ internal static class FlowDrift
     public static ParticleEmitter[] Fan(SceneObject mouth, float width, float reach)
     {
         var lifetime = reach / FanAirSpeed;
-        var wisps = mouth.AddEffect(Emitter("fx/wisp", Shimmer.WithAlpha(0.16f), FanAirSpeed * 0.8f, lifetime * 1.2f, size: 2.6f));
+        var wisps = mouth.AddEffect(Emitter("fx/wisp", Shimmer.WithAlpha(0.32f), FanAirSpeed * 0.8f, lifetime * 1.2f, size: 2.6f));
         (wisps.Stretch, wisps.EndScale, wisps.Rate) = (0.001f, 1.6f, width * FanWispsPerWidth);
-        var motes = mouth.AddEffect(Emitter("fx/dot", MachineParts.Air.WithAlpha(0.85f), FanAirSpeed, lifetime, size: 0.16f));
+        var motes = mouth.AddEffect(Emitter("fx/dot", MachineParts.Air.WithAlpha(0.9f), FanAirSpeed, lifetime, size: 0.22f));
         (motes.Wobble, motes.EndScale, motes.Rate) = (0.35f, 0.4f, width * FanMotesPerWidth);
         foreach (var air in (ParticleEmitter[])[wisps, motes])
         {
