@@ -6,8 +6,9 @@ public static class HudTemplate
     private const float CounterWidth = 176;
     private const float ButtonSize = 118;
     private const float RestingAlpha = 0.85f;
-    private const float PadScale = 0.72f;
-    private const float PadFromBottom = 62;
+    // Small and low enough that the pad's catch area, which reaches above it, stops short of the left touch button.
+    private const float PadScale = 0.6f;
+    private const float PadFromBottom = 47;
 
     /// <summary>Builds a HUD and ties it to the player.</summary>
     public static SFHUD AddTo(SFPlon plon)
