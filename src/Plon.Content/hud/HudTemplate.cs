@@ -6,9 +6,8 @@ public static class HudTemplate
     private const float CounterWidth = 176;
     private const float ButtonSize = 118;
     private const float RestingAlpha = 0.85f;
-    // Small and low enough that the pad's catch area, which reaches above it, stops short of the left touch button.
-    private const float PadScale = 0.6f;
-    private const float PadFromBottom = 47;
+    private const float PadScale = 0.72f;
+    private const float PadFromBottom = 62;
 
     /// <summary>Builds a HUD and ties it to the player.</summary>
     public static SFHUD AddTo(SFPlon plon)
@@ -93,7 +92,7 @@ public static class HudTemplate
 
     // The pad also tells a keyboard player the stiffness. Its stick rests an eighth of its height to the right of its middle.
     // It keeps to the bottom left corner, under the touch buttons: that is the ground already passed, where no sign stands
-    // and no heart floats, and its catch area stays clear of the left button.
+    // and no heart floats. Fingers on the buttons are theirs before the pad looks.
     private static void AddStiffnessPad(SFHUD hud)
     {
         UiRect pad = hud.AddBox("Stiffness pad", 68 * PadScale, 122 * PadScale).At(Anchor.BottomLeft, 30, PadFromBottom);

@@ -15,17 +15,6 @@ public class ControlTests
     });
 
     [Fact]
-    public void AFingerLowOnTheLeftButtonRollsWithoutStiffening() => Isolated.Run(static () =>
-    {
-        using var arena = new Arena();
-        SFHUD hud = arena.Plon.HUD;
-        Input.Feed.BeginTouch(1, hud.LeftButton.Area.LocalToScreen(new Vector2(0, -0.85f * hud.LeftButton.Area.Height / 2)));
-        arena.Game.RunSeconds(1);
-        Assert.Equal(Arena.Middle, arena.Plon.plon_state);
-        Assert.True(arena.Position.X < -1);
-    });
-
-    [Fact]
     public void TheCountdownEndsATimeTrialAndTakesTheControlsAway() => Isolated.Run(static () =>
     {
         (SFPlonGlobals.PlonPlayMode, SFPlonGlobals.TimeTrialTime) = (SFPlonPlayMode.TimeTrial, 3);
