@@ -6,6 +6,8 @@ public static class HudTemplate
     private const float CounterWidth = 176;
     private const float ButtonSize = 118;
     private const float RestingAlpha = 0.85f;
+    private const float PadScale = 0.72f;
+    private const float PadFromBottom = 62;
 
     /// <summary>Builds a HUD and ties it to the player.</summary>
     public static SFHUD AddTo(SFPlon plon)
@@ -89,12 +91,15 @@ public static class HudTemplate
     }
 
     // The pad also tells a keyboard player the stiffness. Its stick rests an eighth of its height to the right of its middle.
+    // It keeps to the bottom left corner, under the touch buttons: that is the ground already passed, where no sign stands
+    // and no heart floats. Fingers on the buttons are theirs before the pad looks.
     private static void AddStiffnessPad(SFHUD hud)
     {
-        UiRect pad = hud.AddBox("Stiffness pad", 68, 122).At(Anchor.Left, 34, 40);
+        UiRect pad = hud.AddBox("Stiffness pad", 68 * PadScale, 122 * PadScale).At(Anchor.BottomLeft, 30, PadFromBottom);
         pad.Pivot = Anchor.Center;
-        pad.AddImage("hud/pad").Sized(61, 151).At(16, 0);
-        hud.VirtualPadLeft = pad.Owner.Add(new SFVirtualPad { Radius = 47, stick = pad.AddIcon("hud/pad_stick", 92).At(16, 0).Owner });
+        pad.AddImage("hud/pad").Sized(61 * PadScale, 151 * PadScale).At(16 * PadScale, 0);
+        Image stick = pad.AddIcon("hud/pad_stick", 92 * PadScale).At(16 * PadScale, 0);
+        hud.VirtualPadLeft = pad.Owner.Add(new SFVirtualPad { Radius = 47 * PadScale, stick = stick.Owner });
     }
 
     // Discreet, because on a desktop the key does the same.

@@ -6,7 +6,6 @@ namespace Plon.Content;
 public static class Launchers
 {
     private const float FanArtWidth = 4;
-    private const float AreaPerArrow = 6;
 
     /// <summary>A pad standing on the origin.</summary>
     public static Template Spring { get; } = new("spring", root =>
@@ -42,15 +41,14 @@ public static class Launchers
         machine.AddSprite("machines/fan-housing", order: 1, layer: Sorting.Props);
         var blades = machine.AddSprite("machines/fan-blades", 0, 0.44f, layer: Sorting.Props).Owner;
 
-        var wind = root.AddEffect(Wind(new Vector2(width * 0.85f, 0), speed: 14, lifetime: reach / 12, rate: width * 9), y: 0.7f);
-        wind.Variation = 0.25f;
+        var wind = FlowDrift.Fan(root.AddChild("air", 0, 0.7f), width, reach);
         root.AddZone(new Vector2(width, reach), y: reach / 2);
         var field = root.Add(new SFForceField
         {
             Force = new Vector2(0, 50),
             LocalForce = true,
             LayerMask = Layers.Player.With(Layers.Mount, Layers.Default),
-            Particles = [wind],
+            Particles = wind,
         });
 
         var hum = root.AddLoop("machine/fan");
@@ -61,13 +59,13 @@ public static class Launchers
         });
     });
 
-    /// <summary>A box of drifting arrows, centred on the origin, that pushes every body inside it.</summary>
+    /// <summary>A box of rising air, centred on the origin, that pushes every body inside it.</summary>
     public static Template ForceField(float width = 6, float height = 6) => new("force field", root =>
     {
         var zone = root.AddZone(new Vector2(width, height));
         var force = root.Add(new AreaForce { Magnitude = 10, Angle = 90 });
         root.AddLoop("machine/force-field", 0.5f);
-        AddDrift(root, zone, () => Maths.Direction(force.Angle) * force.Magnitude);
+        AddDrift(root, zone, () => Maths.Direction(force.Angle) * force.Magnitude, FlowDrift.Air);
     });
 
     /// <summary>Like <see cref="ForceField"/>, but it also sweeps mounts along and a valve can switch it.</summary>
@@ -80,41 +78,22 @@ public static class Launchers
         // The push that sweeps the Plon away would not stir a submarine, so that has a field of its own.
         var hullField = root.Add(new SFForceField { LayerMask = LayerMask.Of(Layers.Mount) });
         root.AddChild("hull push").AddMotion(1, _ => hullField.Force = field.IsPushing ? field.Force * Submarine.CurrentFactor : default);
-        AddDrift(root, zone, () => field.IsPushing ? field.Force : Vector2.Zero);
+        AddDrift(root, zone, () => field.IsPushing ? field.Force : Vector2.Zero, FlowDrift.Water);
     });
 
     // The level editor changes the box and the push at any time, so the picture keeps reading them.
-    private static void AddDrift(SceneObject root, BoxCollider zone, Func<Vector2> push)
+    private static void AddDrift(SceneObject root, BoxCollider zone, Func<Vector2> push, Func<SceneObject, FlowDrift.Layers> look)
     {
         var drift = root.AddChild("drift");
-        var streaks = drift.AddEffect(Wind(default, speed: 4, lifetime: 0.7f, rate: 0));
-        var arrows = drift.AddEffect(Wind(default, speed: 2, lifetime: 1.2f, rate: 0));
-        (arrows.Sprite, arrows.StartColor, arrows.StartSize) = (Art.Sprite("machines/arrow"), Air.WithAlpha(0.8f), 0.85f);
-        (arrows.Stretch, arrows.Variation, arrows.Spread) = (0.001f, 0.2f, 0);
+        var (near, areaPerNear, far, areaPerFar) = look(drift);
         drift.AddMotion(1, _ =>
         {
             var (direction, area) = (push().Normalized, Math.Abs(zone.Size.X * zone.Size.Y));
             drift.Position2D = root.ToWorld(zone.Offset) - direction;
-            streaks.Area = arrows.Area = zone.Size.WithZ(0);
-            streaks.Direction = arrows.Direction = direction.Angle - root.Angle;
-            streaks.Emitting = arrows.Emitting = direction != Vector2.Zero;
-            (streaks.Rate, arrows.Rate) = (area * 0.5f, area / AreaPerArrow);
+            near.Area = far.Area = zone.Size.WithZ(0);
+            near.Direction = far.Direction = direction.Angle - root.Angle;
+            near.Emitting = far.Emitting = direction != Vector2.Zero;
+            (near.Rate, far.Rate) = (area / areaPerNear, area / areaPerFar);
         });
     }
-
-    private static ParticleEmitter Wind(Vector2 area, float speed, float lifetime, float rate) => new()
-    {
-        Sprite = Art.Sprite("fx/spark"),
-        StartColor = Air.WithAlpha(0.75f),
-        SortingLayer = Sorting.Effects,
-        Area = area.WithZ(0),
-        Rate = rate,
-        StartSpeed = speed,
-        Lifetime = lifetime,
-        StartSize = 0.5f,
-        Spread = 4,
-        Stretch = 0.05f,
-        FadeIn = 0.2f,
-        FadeOut = 0.3f,
-    };
 }

@@ -4,7 +4,10 @@ namespace Plon.Game;
 public static class Wreckage
 {
     private const float Lifetime = 5;
-    private const string SortingLayer = "collectible";
+
+    // The pieces fall through the floor, so they are painted behind the ground and drift away from the camera: they sink
+    // out of sight into the rock instead of being drawn over it.
+    private const string SortingLayer = "Props";
     private const int SortingOrder = 100;
 
     /// <summary>Throws the pieces, removes the other parts, freezes the pose, and clears everything away a little later.</summary>
@@ -29,7 +32,7 @@ public static class Wreckage
     {
         piece.Get<Collider>()?.Destroy();
         piece.SetParent(null);
-        piece.Position -= new Vector3(0, 0, 0.1f);
+        PaintBehindTheGround(piece);
         var velocity = new Vector2(Rng.Range(-7f, 7f), Rng.Range(1f, 10f));
         float spin = Rng.Range(-360f, 360f);
         if (piece.Get<Body>() is { } body)
@@ -40,13 +43,19 @@ public static class Wreckage
         }
 
         Debris debris = piece.GetOrAdd<Debris>();
-        debris.Velocity = velocity.WithZ(Rng.Range(-2f, 0f));
+        debris.Velocity = velocity.WithZ(Rng.Range(0f, 2f));
         debris.AngularVelocity = new Vector3(0, 0, spin);
         if (piece.Get<SpriteView>() is { } view)
         {
             debris.CenterOfMass = view.Bounds.Center - piece.Position;
-            view.SortingLayer = SortingLayer;
-            view.SortingOrder = SortingOrder;
+        }
+    }
+
+    private static void PaintBehindTheGround(SceneObject piece)
+    {
+        foreach (Drawable view in piece.GetAllInChildren<Drawable>(includeInactive: true))
+        {
+            (view.SortingLayer, view.SortingOrder) = (SortingLayer, SortingOrder);
         }
     }
 }

@@ -8,7 +8,7 @@ public class ControlTests
         using var arena = new Arena();
         SFHUD hud = arena.Plon.HUD;
         Input.Feed.BeginTouch(1, hud.RightButton.Area.LocalToScreen(Vector2.Zero));
-        Input.Feed.BeginTouch(2, hud.VirtualPadLeft.Owner.Position2D + new Vector2(16, -47));
+        Input.Feed.BeginTouch(2, hud.VirtualPadLeft.Owner.Position2D - new Vector2(0, 1.2f * hud.VirtualPadLeft.Radius));
         arena.Game.RunSeconds(2);
         Assert.Equal(Arena.Soft, arena.Plon.plon_state);
         Assert.InRange(arena.Position.X, 4, 9);

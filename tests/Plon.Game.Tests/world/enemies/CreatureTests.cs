@@ -26,6 +26,8 @@ public sealed class CreatureTests
             var enemy = Hall.Find<SFEnemy>();
             hall.SmashOnto(enemy, height: 6);
             Assert.True(enemy.dead && !hall.IsHurt(), creature);
+            Assert.All(Scenes.FindAll<Debris>().SelectMany(piece => piece.Owner.GetAllInChildren<Drawable>(true)), view =>
+                Assert.True(SortingLayers.RankOf(view.SortingLayer) < SortingLayers.RankOf(Sorting.Default), creature));
             Assert.Equal(3, Scenes.FindAll<SFCollectible>().Count());
             hall.MoveTo(3, 1.4f);
             Assert.True(hall.Game.TryRunUntil(() => hall.Plon.CollectibleCount == 3, 4), creature);
