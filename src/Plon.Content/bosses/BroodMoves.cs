@@ -30,13 +30,16 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     private const float BuryTime = 2.6f;
     private const float MeanBuryTime = 3.4f;
     private const float UnburyTime = 2.4f;
-    private const float HurtTime = 1.4f;
+    private const float HurtTime = 1.8f;
 
     /// <summary>Set while it reels from a hit: its next attack waits, so that the Plon can come down and get away.</summary>
     private const string Reeling = "Reeling";
 
-    /// <summary>Caught open by the start of its next attack, it first comes to, its shell still open.</summary>
+    /// <summary>Caught open by the start of its next attack, it first comes to, its shell still open...</summary>
     private const float RecoverTime = 1.2f;
+
+    /// <summary>...then shuts its shell and gathers itself this long before the attack's own warning.</summary>
+    private const float GatherTime = 0.6f;
 
     /// <summary>How long it takes to dig in out of sight, and to be no longer solid.</summary>
     private const float DigTime = 1.2f;
@@ -81,9 +84,9 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         When alive = When.False(SFBoss3.DeadBool);
         When mean = When.AtLeast(Angry, Brood.HitsBeforeRage);
         any.GoTo(hurt, When.Trigger(SFBoss3.GetHitTrigger), alive);
-        any.GoTo(moving, When.Trigger(SFBoss3.MovingTrigger), alive);
-        When open = When.True(BroodShell.OpenFlag);
         When steady = When.False(Reeling);
+        any.GoTo(moving, When.Trigger(SFBoss3.MovingTrigger), steady, alive);
+        When open = When.True(BroodShell.OpenFlag);
         any.GoTo(recover, When.Trigger(SFBoss3.PunchTrigger), open, steady, alive);
         any.GoTo(recover, When.Trigger(SFBoss3.ShootTrigger), open, steady, alive);
         any.GoTo(recover, When.Trigger(SFBoss3.BuryTrigger), open, When.False(Burrowed), steady, alive);
@@ -244,6 +247,7 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
     private AnimationClip Bury(float time, int young, Action<int> sink)
     {
         AnimationClip clip = new AnimationClip(time)
+            .Event(0, ForgetRest)
             .Event(0, _shell.Close)
             .Event(0, () => animator.SetBool(Burrowed, true))
             .Switch(shown => rig.Alert.Enabled = shown, (0, true), (0.7f, false))
@@ -265,9 +269,10 @@ internal sealed class BroodMoves(BroodRig rig, SFBoss3 boss, Animator animator)
         return clip.AtEnd(() => sink(SFBoss3.Buried));
     }
 
-    /// <summary>Still dazed, it shakes its head and scrapes its claws; then its shell shuts and the attack it is due begins.</summary>
-    private AnimationClip Recover() => new AnimationClip(RecoverTime)
+    /// <summary>Still dazed, it shakes its head and scrapes its claws; then its shell shuts, and the attack it is due begins.</summary>
+    private AnimationClip Recover() => new AnimationClip(RecoverTime + GatherTime)
         .Event(0, ForgetRest)
+        .Event(RecoverTime, _shell.Close)
         .Turn(rig.Head, (0, 0), (0.25f, -14), (0.5f, 10), (0.75f, -8), (1, 4), (RecoverTime, 0))
         .Stride(rig.NearLegs, 16, 2)
         .Emitting(rig.Drool)
