@@ -8,7 +8,7 @@ public static class Campaign
 
     public static IEnumerable<int> Levels => Enumerable.Range(1, SFPlonGlobals.LevelNames.Length);
 
-    public static bool IsBoss(int level) => level is 6 or 12 or 18 or 23;
+    public static bool IsBoss(int level) => CampaignLevels.Of(level).IsBoss;
 
     /// <summary>Bosses have the normal mode only; every other level has all three, and its file gives the time limit.</summary>
     public static LevelRules Rules(int level)
@@ -18,6 +18,6 @@ public static class Campaign
         return new LevelRules(level, HasSurvival: !IsBoss(level), HasTimeTrial: !IsBoss(level), limit);
     }
 
-    /// <summary>The key of the level's name. The keys skip number 22.</summary>
-    public static string NameKey(int level) => $"lvl_{(level > 21 ? level + 1 : level)}_name";
+    /// <summary>The key of the level's name.</summary>
+    public static string NameKey(int level) => CampaignLevels.Of(level).NameKey;
 }

@@ -10,15 +10,6 @@ public static class MusicTables
     public static readonly string[] ChapterScores =
         ["laboratory-1", "laboratory-2", "waterworks-1", "waterworks-2", "overgrowth-1", "overgrowth-2", "core-1", "core-2"];
 
-    // In the order of play, a row for each chapter. Its first theme goes with the livelier levels.
-    private static readonly string[] LevelScores =
-    [
-        "laboratory-1", "laboratory-2", "laboratory-1", "laboratory-2", "laboratory-1", "boss",
-        "waterworks-1", "waterworks-2", "waterworks-1", "waterworks-2", "waterworks-1", "boss",
-        "overgrowth-1", "overgrowth-2", "overgrowth-1", "overgrowth-1", "overgrowth-2", "boss",
-        "core-1", "core-2", "core-2", "core-1", "boss",
-    ];
-
     public static SFLevelMusicThemes CommonThemes() => new()
     {
         CommonNormalThemes = [.. ChapterScores.Select(Looping)],
@@ -30,7 +21,7 @@ public static class MusicTables
     public static SFLevelMusic[] SceneThemes() =>
     [
         Entry(SFPlonGlobals.MainSceneName, "title", "map"),
-        .. SFPlonGlobals.LevelNames.Select((scene, index) => Entry(scene, LevelScores[index])),
+        .. CampaignLevels.All.Select(level => Entry(level.Scene, level.Score)),
     ];
 
     private static SFLevelMusic Entry(string scene, params string[] scores) =>

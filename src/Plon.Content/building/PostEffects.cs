@@ -6,20 +6,26 @@ public static class PostEffects
     private const float Vignette = 0.5f;
     private const float BloomThreshold = 0.6f;
 
-    public static SFPostProccessing AddPostEffects(this SceneObject cameraObject)
+    /// <summary>Puts on the chain that this machine can afford (<see cref="PostChainChoice"/>).</summary>
+    public static SFPostProccessing AddPostEffects(this SceneObject cameraObject) =>
+        cameraObject.AddPostEffects(PostChainChoice.Choose());
+
+    public static SFPostProccessing AddPostEffects(this SceneObject cameraObject, PostChainPath path)
     {
-        Material composite = Pass("composite");
+        bool full = path == PostChainPath.Full;
+        Material composite = Pass(full ? "full/composite" : "composite");
         composite.Set("_Vignette", Vignette);
         Material brightPass = Pass("bright");
         brightPass.Set("_Threshold", BloomThreshold);
         return cameraObject.Add(new SFPostProccessing
         {
             postmat = composite,
-            blurmat = Pass("blur"),
-            tonemat = Pass("tone"),
+            blurmat = Pass(full ? "full/blur" : "blur"),
+            tonemat = Pass(full ? "full/tone" : "tone"),
             bloommat = Pass("bloom"),
             bloomclampmat = brightPass,
-            finishmat = Pass("finish"),
+            path = path,
+            finishmat = full ? null : Pass("finish"),
             depth_shader = Shader.Load("post/depth"),
             cam = cameraObject.Require<Camera>(),
             depthcam = cameraObject.AddChild("Depth camera").Add(new Camera { Enabled = false }),

@@ -22,6 +22,16 @@ public static partial class EditorPalette
     private const float StripFace = 0.44f;
     private const float SoundGapLongest = 8;
 
+    // A creature is offered under its level-file name, so that the palette and level files agree.
+    private static IEnumerable<PaletteEntry> CreatureEntries(EnemyKind creature)
+    {
+        yield return new(creature.Name, Enemies, () => creature.Template);
+        if (creature.Variant is { } variant)
+        {
+            yield return new($"{variant.Flag}-{creature.Name}", Enemies, () => variant.Template);
+        }
+    }
+
     /// <summary>A lamp that lights what is round it.</summary>
     private static Template Lamp(string art, string colour) => new("lamp", root =>
     {

@@ -89,16 +89,7 @@ public static partial class EditorPalette
         new("turret", Traps, () => Guns.Turret),
         new("bomb-dropper", Traps, () => Guns.BombDropper),
 
-        new("crawler", Enemies, () => Crawler.Template),
-        new("spiked-crawler", Enemies, () => Crawler.Spiked),
-        new("snail", Enemies, () => Snail.Template),
-        new("hoover", Enemies, () => Hoover.Template),
-        new("frog", Enemies, () => CannonFrog.Template),
-        new("hanger", Enemies, () => Hanger.Template),
-        new("snake", Enemies, () => FlySnake.Template),
-        new("jellyfish", Enemies, () => Jellyfish.Template),
-        new("plant", Enemies, () => SnapPlant.Template),
-        new("kamikaze", Enemies, () => Kamikaze.Template),
+        .. EnemyObjects.Creatures.SelectMany(CreatureEntries),
         new("turn-marker", Enemies, () => TurnMarker.Shared, Marker: Icons.Retry),
 
         new("heart", Special, () => HeartTemplate.Heart),

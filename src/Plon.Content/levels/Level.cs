@@ -49,7 +49,7 @@ public sealed class Level
 
     /// <summary>Reads only the first statement, which is all that the map needs.</summary>
     public static LevelHeader ReadHeader(string scene) =>
-        LevelHeader.Read(FileOf(scene), LevelText.Parse(FileOf(scene), ContentFiles.ReadText(FileOf(scene))));
+        LevelHeader.Read(FileOf(scene), LevelText.ParseFirst(FileOf(scene), ContentFiles.ReadText(FileOf(scene))));
 
     /// <summary>The look at a place; where stretches overlap, the later one holds.</summary>
     public Look LookAt(Vector2 place) => Looks.FindLast(look => look.Area!.Value.Contains(place)) ?? Header.Look;

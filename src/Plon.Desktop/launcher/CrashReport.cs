@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Plon.Desktop;
@@ -5,8 +6,9 @@ namespace Plon.Desktop;
 /// <summary>What a player can send us after a crash: the version, the stack and the end of the log.</summary>
 internal static class CrashReport
 {
-    /// <returns>What to tell the player.</returns>
-    public static string Write(string folder, Exception exception, LogFile log)
+    /// <returns>Where the report is, or null when it could not be saved.</returns>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The report is named by the wall clock, which the player reads it by.")]
+    public static string? Write(string folder, Exception exception, LogFile log)
     {
         string path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.txt");
         string[] lines =
@@ -21,11 +23,11 @@ internal static class CrashReport
         try
         {
             Files.WriteText(path, string.Join(Environment.NewLine, lines));
-            return $"The game crashed ({exception.Message}). The details are in {path}";
+            return path;
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            return $"The game crashed, and no report could be saved. {exception}";
+            return null;
         }
     }
 }

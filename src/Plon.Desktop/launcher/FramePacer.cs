@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Desktop;
 
 /// <summary>Holds the game to 60 frames a second, whatever the display does, and measures each frame.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The pacer measures the real frames that feed the game's clock.")]
 internal sealed class FramePacer
 {
     // A shade under a sixtieth, so that on a 60 Hz display the vertical sync sets the pace and no frame is skipped.

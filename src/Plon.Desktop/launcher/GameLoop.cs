@@ -18,6 +18,7 @@ internal sealed class GameLoop : IDisposable
         _events = new EventPump(window);
         _speakers = Sounds.OpenOutput();
         Graphics.Attach(window);
+        PostChainChoice.Choose();
         Screen.Control(window);
     }
 

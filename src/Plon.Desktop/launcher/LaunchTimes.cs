@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Desktop;
 
@@ -35,6 +36,7 @@ internal sealed class LaunchTimes
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "Launch times are measured from the process's start, by the wall clock.")]
     private void Report(string moment) =>
         Log.Info(FormattableString.Invariant($"{moment} {(DateTime.UtcNow - _launched).TotalSeconds:0.000} s after launch"));
 }

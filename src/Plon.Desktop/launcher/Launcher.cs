@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime;
 
 namespace Plon.Desktop;
@@ -6,13 +7,16 @@ namespace Plon.Desktop;
 /// <summary>The command line, and everything that must be in place before the game's first frame.</summary>
 internal static class Launcher
 {
-    private const int Failure = 1;
     private const int BadUsage = 2;
     private const string StartUpProfile = "start-up.jit";
 
-    /// <returns>The process's exit code. Whatever keeps the game from starting is one line on <paramref name="errors"/>.</returns>
-    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    /// <returns>
+    /// The process's exit code. Whatever keeps the game from starting is one line on <paramref name="errors"/>; what a
+    /// player must know besides, such as a data folder that cannot be written or a crash, also goes to <paramref name="show"/>.
+    /// </returns>
+    public static int Run(string[] args, TextWriter output, TextWriter errors, Action<Notice>? show = null)
     {
+        var problems = new LaunchProblems(errors, show);
         var user = new Option<string>("--user")
         {
             Description = "Whose progress to play with",
@@ -28,19 +32,24 @@ internal static class Launcher
         var editor = new Option<bool>("--editor") { Description = "Open the level editor" };
         var command = new RootCommand("Plon: a jelly's escape from the laboratory.") { user, dataFolder, editor };
         command.SetAction(parsed =>
-            Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), errors));
+            Launch(parsed.GetRequiredValue(user), parsed.GetRequiredValue(dataFolder), parsed.GetValue(editor), problems));
 
         ParseResult result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return result.Errors is [var first, ..]
-            ? Refuse(errors, $"{first.Message} Try --help.", BadUsage)
+            ? problems.Refuse($"{first.Message} Try --help.", BadUsage)
             : result.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
     }
 
-    private static int Launch(string user, string dataFolder, bool openEditor, TextWriter errors)
+    private static int Launch(string user, string dataFolder, bool openEditor, LaunchProblems problems)
     {
         if (!Files.IsPlainName(user))
         {
-            return Refuse(errors, $"The user id \"{user}\" is not a plain folder name.", BadUsage);
+            return problems.Refuse($"The user id \"{user}\" is not a plain folder name.", BadUsage);
+        }
+
+        if (string.IsNullOrWhiteSpace(dataFolder))
+        {
+            return problems.DataFolder(DataFolder.NoneGiven);
         }
 
         LogFile log;
@@ -52,13 +61,13 @@ internal static class Launcher
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
         {
-            return Refuse(errors, $"The data folder \"{dataFolder}\" cannot be written: {exception.Message}", Failure);
+            return problems.DataFolder(DataFolder.Explain(dataFolder, user, exception));
         }
 
         RememberStartUpCode(dataFolder);
         using (log)
         {
-            return Play(user, dataFolder, openEditor, log, errors);
+            return Play(user, dataFolder, openEditor, log, problems);
         }
     }
 
@@ -72,9 +81,9 @@ internal static class Launcher
         ProfileOptimization.StartProfile(StartUpProfile);
     }
 
-    private static int Play(string user, string dataFolder, bool openEditor, LogFile log, TextWriter errors)
+    private static int Play(string user, string dataFolder, bool openEditor, LogFile log, LaunchProblems problems)
     {
-        int Crash(Exception exception) => Refuse(errors, CrashReport.Write(dataFolder, exception, log), Failure);
+        int Crash(Exception exception) => problems.Crash(exception, dataFolder, log);
 
         // Nothing can catch an exception on another thread, but it can still be reported.
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(Crash((Exception)e.ExceptionObject));
@@ -82,7 +91,7 @@ internal static class Launcher
         {
             using var signals = new QuitSignals();
             using Window window = Window.Open("Plon", 1280, 720);
-            using var runtime = new Runtime(OptionsFor(dataFolder));
+            using var runtime = new Runtime(OptionsFor(dataFolder) with { ShowNotice = problems.ShowNotice });
             Log.Written += log.Write;
             Log.Info($"Plon {App.Version} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
             BackEndSettings.GameKey = Environment.GetEnvironmentVariable("PLON_GAME_KEY") ?? "";
@@ -96,7 +105,7 @@ internal static class Launcher
         }
         catch (DisplayException exception)
         {
-            return Refuse(errors, exception.Message, Failure);
+            return problems.Refuse(exception.Message, LaunchProblems.Failure);
         }
         catch (Exception exception)
         {
@@ -104,6 +113,7 @@ internal static class Launcher
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The launcher is what supplies the game's seed and date, from the machine.")]
     private static RuntimeOptions OptionsFor(string dataFolder) => new()
     {
         Seed = Random.Shared.Next(),
@@ -118,10 +128,4 @@ internal static class Launcher
         IsDebugBuild = true,
 #endif
     };
-
-    private static int Refuse(TextWriter errors, string reason, int exitCode)
-    {
-        errors.WriteLine("plon: " + reason.ReplaceLineEndings(" "));
-        return exitCode;
-    }
 }

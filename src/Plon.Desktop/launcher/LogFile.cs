@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plon.Desktop;
 
 /// <summary>Writes the log to a file in the data folder, keeping the last run's beside it.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The log is appended line by line as the game runs, which an atomic write cannot do, and stamped by the wall clock.")]
 internal sealed class LogFile : IDisposable
 {
-    private const string FileName = "plon.log";
+    public const string FileName = "plon.log";
     private const string PreviousFileName = "plon.previous.log";
     private const int RecentLinesKept = 200;
 

@@ -68,7 +68,9 @@ internal sealed class SocialRecord
         }
         catch (JsonException exception)
         {
-            Log.Error($"The achievements are unreadable ({exception.Message}) and have been kept as {Files.SetAside(path)}");
+            string keptAs = Files.SetAside(path);
+            Log.Error($"The achievements are unreadable ({exception.Message}) and have been kept as {keptAs}");
+            PlayerNotices.TellProgressWasSetAside(keptAs);
             return null;
         }
     }
@@ -83,6 +85,7 @@ internal sealed class SocialRecord
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"{_path} could not be saved: {exception.Message}");
+            PlayerNotices.TellProgressCannotBeSaved(_path);
             return false;
         }
     }

@@ -32,6 +32,8 @@ public sealed partial class Runtime : IDisposable
 
     internal Journal Journal { get; } = new();
 
+    internal List<Notice> Told { get; } = [];
+
     internal SceneGraph Graph { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();

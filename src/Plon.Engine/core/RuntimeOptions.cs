@@ -30,4 +30,7 @@ public sealed partial record RuntimeOptions
     /// runs one game; where many run side by side, each collection would stop them all.
     /// </summary>
     public bool CollectBetweenScenes { get; init; }
+
+    /// <summary>How a notice reaches the player beyond the log: the desktop game shows a box; elsewhere it is only kept.</summary>
+    public Action<Notice>? ShowNotice { get; init; }
 }

@@ -12,6 +12,12 @@ public static class Graphics
 
     public static bool HasDevice => RenderWorld.Current.Device != null;
 
+    /// <summary>The driver's name for the renderer that draws, such as "llvmpipe"; empty without a device.</summary>
+    public static string RendererName => RenderWorld.Current.Device?.RendererName ?? "";
+
+    /// <summary>The temporary targets that the last frame drew into and gave back, which shows what a frame needs.</summary>
+    public static IReadOnlyList<RenderTarget> PooledTargets => RenderWorld.Current.Targets.Idle;
+
     /// <summary>Makes the current runtime draw into the window, which must stay open for as long as it runs.</summary>
     public static void Attach(Window window)
     {

@@ -1,3 +1,6 @@
+// ContentFiles is the one place that reads the files shipped with the game.
+#pragma warning disable RS0030
+
 namespace Plon.Engine;
 
 /// <summary>The read-only files that ship with the game, addressed by paths such as "levels/lab_01.level".</summary>
@@ -6,6 +9,22 @@ public static class ContentFiles
     private static readonly Lazy<string> DefaultFolder = new(FindFolder);
 
     public static string Folder => Runtime.Current.Options.ContentFolder ?? DefaultFolder.Value;
+
+    /// <summary>The folder found beside or above the program, for use before there is a runtime; null where there is none.</summary>
+    public static string? ShippedFolder
+    {
+        get
+        {
+            try
+            {
+                return DefaultFolder.Value;
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return null;
+            }
+        }
+    }
 
     public static string FullPath(string path) => Path.Combine(Folder, path);
 

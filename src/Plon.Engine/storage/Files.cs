@@ -1,3 +1,6 @@
+// Files is the one place that writes the player's files, which is what the banned list sends everyone to.
+#pragma warning disable RS0030
+
 using System.Text;
 
 namespace Plon.Engine;

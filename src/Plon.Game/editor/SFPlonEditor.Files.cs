@@ -23,14 +23,14 @@ public sealed partial class SFPlonEditor
             SFPlonGlobals.Modified = false;
         }
 
-        return problem;
+        return ForPlayer(problem);
     }
 
     /// <summary>Reads the level of the current header; on failure nothing changes.</summary>
     public string? LoadLevel() => Attempt(() => Read(EditorLevelInfo.GetFullFileName(), reuseObjects: false));
 
     /// <summary>Writes the header and the level to a file of the data folder.</summary>
-    public string? SaveScene(string fileName) => Attempt(() => Write(LevelFiles.PathOf(fileName)));
+    public string? SaveScene(string fileName) => ForPlayer(Attempt(() => Write(LevelFiles.PathOf(fileName))));
 
     /// <summary>Reads a file of the data folder into the editor; reuse keeps the objects that hold no state.</summary>
     public string? LoadScene(string fileName, bool reuseObjects) => Attempt(() => Read(LevelFiles.PathOf(fileName), reuseObjects));
@@ -137,6 +137,14 @@ public sealed partial class SFPlonEditor
             return problem.Message;
         }
     }
+
+    /// <summary>
+    /// The file system's own words are in English and name the temporary file; the log keeps them, and the player
+    /// reads which level was not saved, in their language.
+    /// </summary>
+    private string? ForPlayer(string? saveProblem) => saveProblem is null
+        ? null
+        : string.Join('\n', new[] { CTManager.GetLocString(CTKeys.editor_save_failed), EditorLevelInfo.Name }.Where(line => line != ""));
 
     private void Write(string path)
     {

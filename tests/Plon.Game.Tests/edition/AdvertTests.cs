@@ -83,6 +83,30 @@ public class AdvertTests
     });
 
     [Fact]
+    public void EveryShareButtonPaysTheRewardOnceWhenTheHostReportsTheShare() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(1);
+        var stand = new SceneObject("Share buttons");
+        Action[] buttons =
+        [
+            SFPlonGlobals.FindPlon()!.OnShader,
+            Scenes.Find<SFHUD>()!.OnShader,
+            stand.Add<SFAttenuation>().OnShader,
+            stand.Add(new DemoEndGame { share = new SceneObject("Share") }).Shader,
+        ];
+
+        foreach (Action press in buttons)
+        {
+            int before = BonusCrystals.Stored;
+            press();
+            HostLink.Send(AdvertManager.ObjectName, nameof(AdvertManager.ShareReward), "");
+            HostLink.Send(AdvertManager.ObjectName, nameof(AdvertManager.ShareReward), "");
+            Assert.Equal(before + 100, MyDataStore.GetInt("bonusCrystals"));
+        }
+    });
+
+    [Fact]
     public void WatchedVideosAreCountedWithAFlagAtEachMilestone() => Isolated.Run(static () =>
     {
         using var game = new GameSession();

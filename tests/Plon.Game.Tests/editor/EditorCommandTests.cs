@@ -80,6 +80,22 @@ public sealed class EditorCommandTests
     });
 
     [Fact]
+    public void ANewLevelShowsItIsUnsavedInAnyLanguage() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.LoadScene(SFStartScreen.EditorSceneName);
+        var editor = EditorPointer.Editor;
+        editor.EditorLobby!.OnNewButtonClicked();
+        game.RunSeconds(1);
+        Assert.Equal("保存*", editor.SaveButtonText!.Text);
+
+        CTManager.CurrentLocSet = Languages.English;
+        CTManager.LanguageChanged();
+        game.RunFrames();
+        Assert.Equal("Save*", editor.SaveButtonText.Text);
+    });
+
+    [Fact]
     public void BackToTheLobbyWithNothingUnsavedLeavesAtOnce() => Isolated.Run(static () =>
     {
         using var game = EditorPointer.Open();

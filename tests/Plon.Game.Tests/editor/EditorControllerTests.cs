@@ -244,6 +244,8 @@ public sealed class EditorControllerTests
 
         editor.OnSave(() => left = true);
         Assert.Equal((false, true), (left, SFPlonGlobals.Modified));
+        // The system's words, in English and naming the temporary file, are for the log.
+        Assert.Equal("无法保存该关卡。\nTested", Scenes.Find<SFEditorMessageBox>(includeInactive: true)!.MessageText!.Text);
         Assert.False(editor.PlayGame(false, false));
         Assert.False(editor.IsPlaying);
         Assert.Null(Scenes.Find<SFPlon>());

@@ -88,6 +88,8 @@ public sealed class EditorDialogTests
     [InlineData(1234.5f, "", "1,234.50", 1234.5f)]
     [InlineData(0, "-", "-", null)]
     [InlineData(0, "4 del del", "0", 0f)]
+    [InlineData(-0f, "", "0.00", 0f)]
+    [InlineData(-0.001f, "", "0.00", 0f)]
     public void TheKeypadReadsWhatItShowsInAnyCulture(float start, string keys, string shown, float? reported) =>
         Isolated.Run(static (float start, string keys, string shown, float? reported) =>
         {

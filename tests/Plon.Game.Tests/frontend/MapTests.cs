@@ -55,15 +55,27 @@ public class MapTests
     });
 
     [Fact]
+    public void EachChapterHoldsItsLevelsTogetherAndInOrderOnTheMap()
+    {
+        int[] chapters = [.. Campaign.Levels.Select(MapLayout.ChapterOf)];
+        Assert.Equal([.. chapters.Order()], chapters);
+        Assert.Equal(CampaignLevels.Chapters.Length, chapters.Distinct().Count());
+        Assert.All(Campaign.Levels, level => Assert.InRange(
+            MapLayout.LevelPosition(level).X - MapLayout.ChapterCentre(MapLayout.ChapterOf(level)),
+            -MapLayout.ChapterWidth / 2,
+            MapLayout.ChapterWidth / 2));
+    }
+
+    [Fact]
     public void ARewardClaimedBeforeTheMapStartsAddsToTheStoredCrystals() => Isolated.Run(static () =>
     {
         using var game = new GameSession();
-        MyDataStore.SetInt(SFMapScreen.BonusCrystalsKey, 3);
+        MyDataStore.SetInt(BonusCrystals.Key, 3);
 
         SFMapScreen.SetBonusCrystals(SFMapScreen.bonusCrystals + 5);
         SFMapScreen map = MapFixture.Open(game);
 
-        Assert.Equal((8, 8, " x 8"), (MyDataStore.GetInt(SFMapScreen.BonusCrystalsKey), SFMapScreen.GetCrystalCount(), map.CrystalCountText!.Text));
+        Assert.Equal((8, 8, " x 8"), (MyDataStore.GetInt(BonusCrystals.Key), SFMapScreen.GetCrystalCount(), map.CrystalCountText!.Text));
         Assert.True(map.MapUpgradeButton!.Owner.Active);
     });
 

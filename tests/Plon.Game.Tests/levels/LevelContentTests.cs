@@ -21,6 +21,7 @@ public sealed class LevelContentTests
         using var game = new GameSession();
         Level level = Level.Read(SFPlonGlobals.LevelNames[number - 1]);
         Assert.Equal(number, level.Header.Number);
+        Assert.Equal(CampaignLevels.Of(number).Chapter, level.Header.Kit.Name);
         Assert.InRange(level.Header.TimeLimit, 1, 119);
 
         int bootEntries = game.LogEntries.Count;

@@ -39,6 +39,17 @@ public sealed class LevelFormatTests
         }, text, line, problem);
 
     [Fact]
+    public void TheHeaderIsReadWithoutTheLinesAfterIt()
+    {
+        const string Text = "# a note\nlevel number=1 chapter=laboratory\n  limit=60\norigin 1,x\n";
+
+        var mistake = Assert.Throws<LevelFormatException>(() => LevelText.Parse("room.level", Text));
+        Assert.StartsWith("room.level:4: ", mistake.Message);
+        Statement header = Assert.Single(LevelText.ParseFirst("room.level", Text));
+        Assert.Equal((1, 60), (header.Integer("number"), header.Integer("limit")));
+    }
+
+    [Fact]
     public void TheGroundPassesThroughItsPointsWithoutOvershooting()
     {
         LevelGround ground = new Level("room.level", Room + "block 55,4 65,6 round=0").Ground;

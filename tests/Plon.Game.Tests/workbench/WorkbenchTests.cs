@@ -27,6 +27,23 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void ASessionInAnotherLanguageStartsOnTheSameFrameAsOneInTheGamesOwn()
+    {
+        // Timers that fall due on a whole frame would otherwise round the other way in one of them.
+        var clocks = new List<string>();
+        foreach (string? language in (string?[])[null, Languages.German])
+        {
+            Isolated.Run(static (string? language, List<string> clocks) =>
+            {
+                using var game = new GameSession(new SessionOptions { Language = language });
+                clocks.Add($"frame {Clock.Frame} at {Clock.Time:R} s");
+            }, language, clocks);
+        }
+
+        Assert.Equal(clocks[0], clocks[1]);
+    }
+
+    [Fact]
     public void TheMonkeyNoticesAPlonOutsideItsLevel() => Isolated.Run(static () =>
     {
         using var game = new GameSession();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -8,6 +9,7 @@ namespace Plon.Workbench;
 /// Starts the desktop build in a real 1280×720 window, on a virtual display with software drawing when there is no
 /// display, and reads from its log when the first frame and the start screen were drawn.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "It times a separate process by the wall clock, prints its progress and reads the log while that process still writes it.")]
 internal static partial class DesktopLaunch
 {
     private const string Display = "-screen 0 1280x720x24";

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
@@ -6,6 +7,7 @@ namespace Plon.Workbench;
 /// Measures the game in this process: drawing on an off-screen window, frames without drawing, level loads, the
 /// reload after a death, and what play allocates. Figures are wall-clock, on whatever else the machine is doing.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The benchmark measures wall-clock time and prints its progress.")]
 internal sealed class GameBench(bool quick)
 {
     private const int TitleFrames = 180;

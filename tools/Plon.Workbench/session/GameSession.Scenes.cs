@@ -7,6 +7,13 @@ public sealed partial class GameSession
 
     public void SetLanguage(string id)
     {
+        ChooseLanguage(id);
+        RunFrames();
+    }
+
+    /// <summary>Switches the texts over; they show from the next frame.</summary>
+    private static void ChooseLanguage(string id)
+    {
         if (!Languages.All.Any(language => language.Id == id))
         {
             throw new ArgumentException($"There is no language \"{id}\", only {string.Join(", ", Languages.All.Select(l => l.Id))}.");
@@ -15,7 +22,6 @@ public sealed partial class GameSession
         CTManager.Initialize();
         CTManager.CurrentLocSet = id;
         CTManager.LanguageChanged();
-        RunFrames();
     }
 
     /// <summary>Loads a scene directly, without the loading screen, and runs its first frames.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
@@ -61,6 +62,7 @@ public sealed partial class GameSession : IDisposable
 
     public IReadOnlyList<LogEntry> LogEntries => _log;
 
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "What a frame costs is real time, for the benchmark; the game itself runs on its own clock.")]
     public void RunFrames(int count = 1)
     {
         for (int i = 0; i < count; i++)
@@ -124,10 +126,14 @@ public sealed partial class GameSession : IDisposable
     private void LogIn()
     {
         RunUntil(() => Scenes.CurrentName == SFPlonGlobals.MainSceneName);
-        RunFrames();
+
+        // Chosen before the frame that every session runs here, so that a session in any language runs the same frames,
+        // and plays a level just as one in the language the game starts in.
         if (Options.Language is { } language)
         {
-            SetLanguage(language);
+            ChooseLanguage(language);
         }
+
+        RunFrames();
     }
 }

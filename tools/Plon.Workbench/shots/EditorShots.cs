@@ -6,6 +6,15 @@ internal sealed class EditorShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("editor", game => Edit(game)),
+        new("editor-save-failed", game =>
+        {
+            // A folder where the level's file should go makes the save fail.
+            var editor = Edit(game);
+            editor.EditorLevelInfo = new SFEditorLevelInfo { Id = "blocked", Name = "Vat hop" };
+            Directory.CreateDirectory(editor.EditorLevelInfo.GetFullFileName());
+            editor.OnSaveButtonClicked();
+            game.RunSeconds(0.5f);
+        }),
         new("editor-boards", game =>
         {
             Edit(game).ObjectToggleButton!.IsOn = true;

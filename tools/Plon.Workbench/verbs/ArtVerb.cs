@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
 /// <summary>Draws a folder of SVG files into one picture, with the game's own rasteriser.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "It checks pictures anywhere on the developer's disk, not only the game's content.")]
 internal static class ArtVerb
 {
     public static Command Create()

@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
 /// <summary>Plays at random, and fails on an exception, a position that is no number, or a Plon outside its level.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A verb's answer is printed on the developer's terminal.")]
 internal static class MonkeyVerb
 {
     public static Command Create()

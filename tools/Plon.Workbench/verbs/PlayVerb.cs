@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
 /// <summary>Lets the autopilot play a level.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A verb's answer is printed on the developer's terminal.")]
 internal static class PlayVerb
 {
     private const int FramesPerShot = 180;
@@ -15,22 +17,25 @@ internal static class PlayVerb
         var shots = new Option<string>("--shots") { Description = "Save a frame every 3 s", HelpName = "DIR" };
         var trace = new Option<bool>("--trace") { Description = "Say where each move leaves the Plon" };
         Option<string> dataFolder = Verbs.DataFolderOption();
-        var command = new Command("play", "The autopilot plays a level; exit 0 only if it meets the goal") { level, mode, seed, shots, trace, dataFolder };
+        Option<string> language = Verbs.LanguageOption();
+        var command = new Command("play", "The autopilot plays a level; exit 0 only if it meets the goal")
+        {
+            level, mode, seed, shots, trace, dataFolder, language,
+        };
         command.SetAction(parsed => Verbs.ReportingMistakes(() => Play(
             parsed.GetValue(level),
             parsed.GetValue(mode),
             parsed.GetValue(seed),
             parsed.GetValue(shots),
             parsed.GetValue(trace),
-            parsed.GetValue(dataFolder))));
+            parsed.GetValue(dataFolder),
+            parsed.GetValue(language))));
         return command;
     }
 
-    private static int Play(int level, RunKind run, int seed, string? shots, bool trace, string? dataFolder)
+    private static int Play(int level, RunKind run, int seed, string? shots, bool trace, string? dataFolder, string? language)
     {
-        // In the language the game starts in, as the autopilot's tests play: a level's signs and texts differ in length
-        // from language to language, and so, a little, does the run.
-        using var game = new GameSession(new SessionOptions { Seed = seed, DataFolder = dataFolder });
+        using var game = new GameSession(new SessionOptions { Seed = seed, DataFolder = dataFolder, Language = language });
         var playthrough = new Playthrough(game, level, run);
         playthrough.Moved += trace ? Console.WriteLine : null;
         game.StartLevel(level, playthrough.Mode);

@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
 /// <summary>Saves one frame of a named screen.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A verb's answer is printed on the developer's terminal.")]
 internal static class ShotVerb
 {
     public static Command Create()
@@ -10,7 +12,7 @@ internal static class ShotVerb
         var screen = new Argument<string?>("SCREEN") { Arity = ArgumentArity.ZeroOrOne };
         var file = new Argument<string?>("FILE.png") { Arity = ArgumentArity.ZeroOrOne };
         var list = new Option<bool>("--list") { Description = "Name the screens" };
-        var language = new Option<string>("--language") { Description = "A language id, such as de", HelpName = "ID" };
+        Option<string> language = Verbs.LanguageOption();
         var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var command = new Command("shot", "One frame of a named screen, dialog or level start") { screen, file, list, language, size };
         command.SetAction(parsed => parsed.GetValue(list)

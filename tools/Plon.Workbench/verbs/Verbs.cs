@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Plon.Workbench;
 
 /// <summary>What the workbench's verbs share.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A verb's answer is printed on the developer's terminal.")]
 internal static class Verbs
 {
     private const int BadUsage = 2;
@@ -14,9 +16,16 @@ internal static class Verbs
 
     public static Option<RunKind> ModeOption() => new("--mode") { HelpName = "normal|survival|timetrial|explore" };
 
+    /// <summary>A language to play in; without it the game speaks the language it starts in.</summary>
+    public static Option<string> LanguageOption() => new Option<string>("--language")
+    {
+        Description = $"A language id (default {Languages.Chinese}, the game's first)",
+        HelpName = "ID",
+    }.AcceptOnlyFromAmong([.. Languages.All.Select(language => language.Id)]);
+
     public static Argument<int> LevelArgument()
     {
-        var level = new Argument<int>("LEVEL") { HelpName = "1-23" };
+        var level = new Argument<int>("LEVEL") { HelpName = $"1-{Campaign.Levels.Count()}" };
         return level.AcceptOnlyFromAmong([.. Campaign.Levels.Select(number => $"{number}")]);
     }
 

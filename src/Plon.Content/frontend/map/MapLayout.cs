@@ -9,9 +9,11 @@ internal static class MapLayout
     // The backdrops reach this far beyond the map, for the zoomed-out view and for wide screens.
     public const float BackdropWidth = 1400;
 
-    public static readonly int[] LevelsPerChapter = [6, 6, 6, 5];
+    /// <summary>The chapters' names, which are also the names of their art.</summary>
+    public static readonly string[] ChapterArt = CampaignLevels.Chapters;
 
-    public static readonly string[] ChapterArt = ["laboratory", "waterworks", "overgrowth", "core"];
+    public static readonly int[] LevelsPerChapter =
+        [.. ChapterArt.Select(chapter => CampaignLevels.All.Count(level => level.Chapter == chapter))];
 
     public static readonly Color[] ChapterAccents =
         [Color.Hex("#5ff2d0"), Color.Hex("#53c8ff"), Color.Hex("#e6f77a"), Color.Hex("#ff9d4d")];
@@ -21,20 +23,7 @@ internal static class MapLayout
 
     public static float Width => ChapterWidth * LevelsPerChapter.Length + 2 * Lead;
 
-    public static int ChapterOf(int level)
-    {
-        int first = 1;
-        for (int chapter = 0; chapter < LevelsPerChapter.Length; chapter++)
-        {
-            first += LevelsPerChapter[chapter];
-            if (level < first)
-            {
-                return chapter;
-            }
-        }
-
-        return LevelsPerChapter.Length - 1;
-    }
+    public static int ChapterOf(int level) => Array.IndexOf(ChapterArt, CampaignLevels.Of(level).Chapter);
 
     public static float ChapterCentre(int chapter) => -Width / 2 + Lead + (chapter + 0.5f) * ChapterWidth;
 

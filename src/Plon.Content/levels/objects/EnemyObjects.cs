@@ -13,25 +13,33 @@ internal sealed class EnemyObjects : ILevelObjects
     /// <summary>Shorter gaps would leave less than half a second of warning.</summary>
     private const float ShortestInterval = 0.9f;
 
+    /// <summary>The creatures, in the order that the editor's palette offers them.</summary>
+    public static readonly EnemyKind[] Creatures =
+    [
+        new("crawler", Crawler.Template, Snap.Above(Crawler.Lift), ReadWalker) { Variant = ("spiked", Crawler.Spiked) },
+        new("snail", Snail.Template, Snap.Above(Snail.Lift), ReadWalker),
+        new("hoover", Hoover.Template, Snap.Above(Hoover.Lift), ReadWalker),
+        new("frog", CannonFrog.Template, Snap.Above(CannonFrog.Lift), ReadFrog),
+        new("hanger", Hanger.Template, Snap.Roof with { Lift = 1.5f }, ReadHanger),
+        new("snake", FlySnake.Template, Snap.Above(FlySnake.Lift), ReadSnake),
+        new("jellyfish", Jellyfish.Template, Snap.None, ReadJellyfish),
+        new("plant", SnapPlant.Template, Snap.Slope with { Lift = SnapPlant.Lift }, ReadPlant),
+        new("kamikaze", Kamikaze.Template, Snap.Above(Kamikaze.Lift), ReadWalker),
+    ];
+
     public void AddTo(ObjectTable table)
     {
-        table.Add("crawler", ChooseCrawler, Snap.Above(Crawler.Lift), ReadWalker);
-        table.Add("snail", Snail.Template, Snap.Above(Snail.Lift), ReadWalker);
-        table.Add("hoover", Hoover.Template, Snap.Above(Hoover.Lift), ReadWalker);
-        table.Add("kamikaze", Kamikaze.Template, Snap.Above(Kamikaze.Lift), ReadWalker);
-        table.Add("frog", CannonFrog.Template, Snap.Above(CannonFrog.Lift), ReadFrog);
-        table.Add("hanger", Hanger.Template, Snap.Roof with { Lift = 1.5f }, ReadHanger);
-        table.Add("snake", FlySnake.Template, Snap.Above(FlySnake.Lift), ReadSnake);
-        table.Add("jellyfish", Jellyfish.Template, Snap.None, ReadJellyfish);
-        table.Add("plant", SnapPlant.Template, Snap.Slope with { Lift = SnapPlant.Lift }, ReadPlant);
+        foreach (EnemyKind creature in Creatures)
+        {
+            table.Add(creature.Name, creature.Choose, creature.Snap, creature.Read);
+        }
+
         table.Add("turret", Guns.Turret, Snap.Slope with { Lift = Guns.Lift }, ReadGun);
         table.Add("tube", Guns.TorpedoTube, Snap.Slope with { Lift = Guns.Lift }, ReadGun);
         table.Add("dropper", Guns.BombDropper, Snap.Roof with { Lift = Guns.Lift - 0.1f }, ReadTimetable);
         table.Add("bomb", Munitions.Bomb, Snap.Above(Munitions.BombLift));
         table.Add("mine", Munitions.Mine, Snap.None);
     }
-
-    private static Template ChooseCrawler(Placement place) => place.Line.Flag("spiked") ? Crawler.Spiked : Crawler.Template;
 
     private static void ReadEnemy(SceneObject made, Placement place)
     {

@@ -3,7 +3,12 @@ namespace Plon.Content;
 /// <summary>Splits level text into statements: one a line, carried on by indented lines, with # starting a comment.</summary>
 public static class LevelText
 {
-    public static List<Statement> Parse(string file, string text)
+    public static List<Statement> Parse(string file, string text) => Read(file, text, int.MaxValue);
+
+    /// <summary>The first statement alone: the lines after it are neither split nor checked.</summary>
+    public static List<Statement> ParseFirst(string file, string text) => Read(file, text, 1);
+
+    private static List<Statement> Read(string file, string text, int limit)
     {
         var statements = new List<Statement>();
         Vector2 origin = Vector2.Zero;
@@ -18,20 +23,26 @@ public static class LevelText
             else
             {
                 statements.Add(new Statement(file, words, origin));
+                if (statements.Count == limit)
+                {
+                    break;
+                }
             }
         }
 
         return statements;
     }
 
-    private static List<List<Word>> Group(string file, string text)
+    // Yields each statement's words once the line after it shows that it is complete, so that a reader can stop early.
+    private static IEnumerable<List<Word>> Group(string file, string text)
     {
-        var groups = new List<List<Word>>();
-        string[] lines = text.Split('\n');
-        for (int i = 0; i < lines.Length; i++)
+        List<Word>? group = null;
+        int number = 0;
+        for (int start = 0; start < text.Length; start = NextLine(text, start))
         {
-            int number = i + 1;
-            List<Word> words = [.. lines[i].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries)
+            number++;
+            string line = text[start..LineEnd(text, start)];
+            List<Word> words = [.. line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries)
                 .TakeWhile(word => word[0] != '#')
                 .Select(word => new Word(word, number))];
             if (words.Count == 0)
@@ -39,13 +50,18 @@ public static class LevelText
                 continue;
             }
 
-            if (!char.IsWhiteSpace(lines[i][0]))
+            if (!char.IsWhiteSpace(line[0]))
             {
-                groups.Add(words);
+                if (group != null)
+                {
+                    yield return group;
+                }
+
+                group = words;
             }
-            else if (groups.Count > 0)
+            else if (group != null)
             {
-                groups[^1].AddRange(words);
+                group.AddRange(words);
             }
             else
             {
@@ -53,6 +69,13 @@ public static class LevelText
             }
         }
 
-        return groups;
+        if (group != null)
+        {
+            yield return group;
+        }
     }
+
+    private static int LineEnd(string text, int start) => text.IndexOf('\n', start) is var end and >= 0 ? end : text.Length;
+
+    private static int NextLine(string text, int start) => LineEnd(text, start) + 1;
 }

@@ -13,6 +13,7 @@ internal sealed unsafe class GlDevice : IBatchSink
     {
         _globals = globals;
         Textures = new GlTextures(_gl);
+        RendererName = _gl.GetStringS(StringName.Renderer) ?? "";
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.Dither);
         _gl.BindVertexArray(_gl.GenVertexArray());
@@ -24,6 +25,9 @@ internal sealed unsafe class GlDevice : IBatchSink
     }
 
     public GlTextures Textures { get; }
+
+    /// <summary>What the driver calls the renderer, which tells, among other things, whether it draws in software.</summary>
+    public string RendererName { get; }
 
     public LightSet Lights { get; } = new();
 

@@ -25,7 +25,12 @@ internal sealed unsafe class GlTexture : IDisposable
         _gl = gl;
         _handle = gl.GenTexture();
         Bind(WorkingUnit);
-        InternalFormat storage = format == TargetFormat.Scalar ? InternalFormat.R16f : InternalFormat.Rgba8;
+        InternalFormat storage = format switch
+        {
+            TargetFormat.Scalar => InternalFormat.R16f,
+            TargetFormat.Hdr => InternalFormat.Rgba16f,
+            _ => InternalFormat.Rgba8,
+        };
         for (int level = 0; level < levels; level++)
         {
             (uint columns, uint rows) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));

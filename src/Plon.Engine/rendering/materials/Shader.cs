@@ -27,7 +27,7 @@ public sealed partial class Shader
 
     public string Name { get; }
 
-    internal string VertexSource => field ??= Read(File.Exists(PathOf($"{Name}.vert")) ? $"{Name}.vert" : "default.vert");
+    internal string VertexSource => field ??= Read(ContentFiles.Exists(FileOf($"{Name}.vert")) ? $"{Name}.vert" : "default.vert");
 
     internal string FragmentSource => field ??= Read($"{Name}.frag");
 
@@ -55,10 +55,10 @@ public sealed partial class Shader
 
     internal bool Declares(string uniform) => Uniforms.Contains(uniform);
 
-    private static string PathOf(string file) => ContentFiles.FullPath($"shaders/{file}");
+    private static string FileOf(string file) => $"shaders/{file}";
 
     private static string Read(string file) =>
-        IncludePattern().Replace(File.ReadAllText(PathOf(file)), include => Read(include.Groups[1].Value));
+        IncludePattern().Replace(ContentFiles.ReadText(FileOf(file)), include => Read(include.Groups[1].Value));
 
     private HashSet<string> Find(Regex pattern) =>
         [.. pattern.Matches($"{VertexSource}\n{FragmentSource}").Select(match => match.Groups[1].Value)];

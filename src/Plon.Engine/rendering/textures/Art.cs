@@ -25,12 +25,12 @@ public static class Art
         return texture;
     }
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name) => ContentFiles.Exists(FileOf(name));
 
     private static Sprite Load(string name)
     {
-        string path = PathOf(name);
-        if (!File.Exists(path))
+        string path = ContentFiles.FullPath(FileOf(name));
+        if (!Exists(name))
         {
             throw new FileNotFoundException($"There is no picture '{name}': {path} is missing.", path);
         }
@@ -39,5 +39,5 @@ public static class Art
         return new Sprite(new ArtTexture(name, path, header), header.Frame, header.Border);
     }
 
-    private static string PathOf(string name) => ContentFiles.FullPath($"art/{name}.svg");
+    private static string FileOf(string name) => $"art/{name}.svg";
 }

@@ -25,4 +25,7 @@ public enum TargetFormat
 
     /// <summary>One half-precision number, read from the red channel.</summary>
     Scalar,
+
+    /// <summary>Four half-precision numbers, so that colours may go beyond one.</summary>
+    Hdr,
 }

@@ -6,6 +6,9 @@ internal sealed class TargetPool
     private readonly List<RenderTarget> _usedThisFrame = [];
     private readonly List<RenderTarget> _idle = [];
 
+    /// <summary>The targets that the last frame gave back, kept for the next.</summary>
+    public IReadOnlyList<RenderTarget> Idle => _idle;
+
     public RenderTarget Borrow(int width, int height, TargetFormat format) =>
         Take(_usedThisFrame, width, height, format) ?? Take(_idle, width, height, format) ?? new RenderTarget(width, height, format);
 

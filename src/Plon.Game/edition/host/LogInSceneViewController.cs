@@ -35,6 +35,7 @@ public sealed class LogInSceneViewController : Component, IHostMessageReceiver
         this.cuid = cuid;
         MyDataStore.UserId = cuid;
         MyDataStore.Read();
+        PlayerNotices.TellHowProgressLoaded();
         Audio?.StartAudio();
         InvokeRepeating(SaveData, 0, SavePeriod);
         Scenes.Load(SFPlonGlobals.MainSceneName);

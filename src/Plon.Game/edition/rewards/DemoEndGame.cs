@@ -3,8 +3,6 @@ namespace Plon.Game;
 /// <summary>The end of a try-out: back to the map as after a finished level, with nothing recorded.</summary>
 public sealed class DemoEndGame : Component
 {
-    private const int ShareRewardCrystals = 100;
-
     /// <summary>The share button's object.</summary>
     public SceneObject share = null!;
 
@@ -19,7 +17,7 @@ public sealed class DemoEndGame : Component
     {
         AdvertManager.Instance.onShareResult = () =>
         {
-            BonusCrystals.Add(ShareRewardCrystals);
+            BonusCrystals.AddShareReward();
             share.OrNull()?.Active = false;
         };
         AdvertManager.Instance.Share();

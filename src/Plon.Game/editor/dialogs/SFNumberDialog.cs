@@ -15,6 +15,9 @@ public sealed partial class SFNumberDialog : Component
     /// <summary>Digits stop being added once the display is this long.</summary>
     public const int LongestDisplay = 10;
 
+    /// <summary>The display opens on a value rounded to hundredths.</summary>
+    public const int Decimals = 2;
+
     public Label? DisplayText;
     public Action<float>? OnValueChangedAction;
 
@@ -31,7 +34,9 @@ public sealed partial class SFNumberDialog : Component
     public void Show(float value)
     {
         SFButtonShortcut.DisableShortcuts();
-        SetDisplay(value.ToString("N2", Culture));
+        // Rounded first and zero added, so that neither a negated zero nor a hair below it opens on "-0.00".
+        float shown = MathF.Round(value, Decimals, MidpointRounding.ToEven) + 0f;
+        SetDisplay(shown.ToString("N2", Culture));
         Owner.Active = true;
         _first = true;
     }

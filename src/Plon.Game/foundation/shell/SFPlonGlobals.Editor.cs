@@ -3,8 +3,16 @@ namespace Plon.Game;
 // The editor's unsaved-changes mark.
 public static partial class SFPlonGlobals
 {
-    /// <summary>The label of the editor's save button.</summary>
-    public static Label? SaveText { get; set; }
+    /// <summary>The label of the editor's save button. Its caption keeps the star when the language brings it anew.</summary>
+    public static Label? SaveText
+    {
+        get;
+        set
+        {
+            field = value;
+            value.OrNull()?.Owner.Get<CTLocalize>()?.OnLocalizedStringChanged = _ => SaveCaption;
+        }
+    }
 
     private static bool _modified;
 
@@ -15,7 +23,9 @@ public static partial class SFPlonGlobals
         set
         {
             _modified = value;
-            SaveText.OrNull()?.Text = CTManager.GetLocString(CTKeys.editor_btn_save) + (value ? "*" : "");
+            SaveText.OrNull()?.Text = SaveCaption;
         }
     }
+
+    private static string SaveCaption => CTManager.GetLocString(CTKeys.editor_btn_save) + (Modified ? "*" : "");
 }

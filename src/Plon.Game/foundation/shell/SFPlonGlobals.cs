@@ -28,13 +28,7 @@ public static partial class SFPlonGlobals
     public const string IdTimeTrialMission = "TimeTrialMission";
 
     /// <summary>The campaign's scenes in order of play: level n is entry n − 1.</summary>
-    public static readonly string[] LevelNames =
-    [
-        "lab_01", "lab_02", "lab_03", "lab_03_underwater", "lab_04", "mini_boss",
-        "lab_05_plus_sub", "submarine_01", "lab_05_b", "lab_06", "lab_08", "mini_boss_2",
-        "enterprise", "lab09", "lab10", "lab_moss", "lab_moss_cave", "mini_boss_3",
-        "lab12", "lab_07", "red_october", "lab11", "final_boss",
-    ];
+    public static readonly string[] LevelNames = [.. CampaignLevels.All.Select(level => level.Scene)];
 
     public static SFPlonPlayMode PlonPlayMode { get; set; }
 

@@ -31,9 +31,16 @@ public static class MyDataStore
 
     private static JsonObject Json { get; set; } = [];
 
+    /// <summary>How the last <see cref="Read"/> went.</summary>
+    public static StoreLoadOutcome LoadOutcome { get; private set; }
+
+    /// <summary>Where the last unreadable file was kept, if one was.</summary>
+    public static string? SetAsidePath { get; private set; }
+
     /// <summary>Loads the file and says whether it held anything. An unreadable file is set aside with its bytes.</summary>
     public static bool Read()
     {
+        LoadOutcome = StoreLoadOutcome.Fresh;
         if (!Files.Exists(JsonPath))
         {
             Log.Error("读取的文件不存在！");
@@ -151,7 +158,7 @@ public static class MyDataStore
 
         // Texts are decoded lazily: a broken one must show now rather than at the first save.
         _ = parsed.ToJsonString();
-        (Json, _changed) = (parsed, false);
+        (Json, _changed, LoadOutcome) = (parsed, false, StoreLoadOutcome.Loaded);
         Log.Info("读取数据完成");
         return true;
     }
@@ -160,12 +167,15 @@ public static class MyDataStore
     {
         try
         {
-            Log.Error($"The saved progress is unreadable ({reason}) and has been kept as {Files.SetAside(JsonPath)}");
+            SetAsidePath = Files.SetAside(JsonPath);
+            LoadOutcome = StoreLoadOutcome.SetAside;
+            Log.Error($"The saved progress is unreadable ({reason}) and has been kept as {SetAsidePath}");
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             _fileMustBeKept = true;
             Log.Error($"{JsonPath} can be neither read nor moved, so nothing will be saved in this run: {exception.Message}");
+            PlayerNotices.TellProgressCannotBeSaved(JsonPath);
         }
     }
 
@@ -181,6 +191,7 @@ public static class MyDataStore
             if (!_lastWriteFailed)
             {
                 Log.Error($"Progress could not be saved to {JsonPath}: {exception.Message}");
+                PlayerNotices.TellProgressCannotBeSaved(JsonPath);
             }
 
             _lastWriteFailed = true;

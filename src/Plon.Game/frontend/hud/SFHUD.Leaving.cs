@@ -3,8 +3,6 @@ namespace Plon.Game;
 // The buttons that leave or restart the level, from the pause menu and from the gears panel.
 public sealed partial class SFHUD
 {
-    private const int ShareRewardCrystals = 100;
-
     private static ITestPlayHost? Editor => Scenes.Find<ITestPlayHost>(includeInactive: true);
 
     /// <summary>Back to the map.</summary>
@@ -81,7 +79,7 @@ public sealed partial class SFHUD
     /// <summary>What a share earns, when the host reports one.</summary>
     public static void ShareReward()
     {
-        BonusCrystals.Add(ShareRewardCrystals);
+        BonusCrystals.AddShareReward();
         Scenes.Find<SFEndlevelgears>()?.ShareButton.Owner.Active = false;
     }
 

@@ -3,16 +3,14 @@ namespace Plon.Game;
 // The crystal rule: a level earns one when all its modes are completed. Rewards add bonus crystals.
 public sealed partial class SFMapScreen
 {
-    public const string BonusCrystalsKey = "bonusCrystals";
-
     /// <summary>
     /// Crystals given as rewards, on top of those earned in levels. It is the stored count itself, so that a reward
     /// computed from it before the map has started adds to what is stored instead of replacing it.
     /// </summary>
     public static int bonusCrystals
     {
-        get => MyDataStore.GetInt(BonusCrystalsKey);
-        set => MyDataStore.SetInt(BonusCrystalsKey, value);
+        get => BonusCrystals.Stored;
+        set => MyDataStore.SetInt(BonusCrystals.Key, value);
     }
 
     public static bool HasCrystal(int uniqueId)

@@ -164,6 +164,7 @@ public static partial class CTKeys
     public const string editor_lobby_empty = "editor_lobby_empty";
     public const string editor_lobby_no_picture = "editor_lobby_no_picture";
     public const string editor_lobby_open_failed = "editor_lobby_open_failed";
+    public const string editor_save_failed = "editor_save_failed";
     public const string editor_txt_shapetoolarge = "editor_txt_shapetoolarge";
     public const string editor_txt_hintmove = "editor_txt_hintmove";
     public const string editor_txt_hintpan = "editor_txt_hintpan";

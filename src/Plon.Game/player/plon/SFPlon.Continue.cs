@@ -6,7 +6,6 @@ public sealed partial class SFPlon
     private const float RespawnFadeDuration = 2;
     private const float InterstitialDelay = 15;
     private const int ConsolationHearts = 2;
-    private const int ShareRewardCrystals = 100;
     private const int ContinueRequested = 1;
     private const int ExitRequested = 2;
     private const string VideoPlacement = "continue0checkpt01";
@@ -48,7 +47,7 @@ public sealed partial class SFPlon
         AdvertManager.Instance.Share();
     }
 
-    public void OnShareReward() => MyDataStore.SetInt("bonusCrystals", MyDataStore.GetInt("bonusCrystals", 0) + ShareRewardCrystals);
+    public void OnShareReward() => BonusCrystals.AddShareReward();
 
     private void OnDeathFadeFinished()
     {

@@ -2,15 +2,21 @@ namespace Plon.Game.Tests;
 
 public sealed class CreatureTests
 {
+    // Where a creature needs more than its name and a place to wait quietly for the Plon.
+    private static readonly Dictionary<string, string> Quietly = new()
+    {
+        ["frog"] = "14,1 hp=1 every=60",
+        ["hanger"] = "14,1.9 snap=none drop=0.1",
+        ["snake"] = "14,1 every=600",
+        ["jellyfish"] = "14,1.5 delay=60",
+        ["plant"] = "14,1 rest=60",
+    };
+
     [Fact]
     public void EveryCreatureHurtsOnTouchAndGivesUpItsOrbsToASmash() => Isolated.Run(static () =>
     {
         using var hall = new Hall("");
-        foreach (string creature in new[]
-        {
-            "crawler 14,1", "snail 14,1", "hoover 14,1", "frog 14,1 hp=1 every=60", "hanger 14,1.9 snap=none drop=0.1",
-            "snake 14,1 every=600", "jellyfish 14,1.5 delay=60", "plant 14,1 rest=60", "kamikaze 14,1",
-        })
+        foreach (string creature in EnemyObjects.Creatures.Select(kind => $"{kind.Name} {Quietly.GetValueOrDefault(kind.Name, "14,1")}"))
         {
             hall.Load(creature, EnemyHall.HighRoof);
             Input.Feed.Press(Arena.Right);
@@ -33,9 +39,8 @@ public sealed class CreatureTests
         using var hall = new Hall("");
         Template[] templates =
         [
-            Crawler.Template, Crawler.Spiked, Snail.Template, Hoover.Template, CannonFrog.Template, Hanger.Template, FlySnake.Template,
-            Jellyfish.Template, SnapPlant.Template, Kamikaze.Template, Guns.Turret, Guns.TorpedoTube, Guns.BombDropper,
-            Munitions.Bomb, Munitions.Mine,
+            .. EnemyObjects.Creatures.SelectMany(kind => kind.Templates),
+            Guns.Turret, Guns.TorpedoTube, Guns.BombDropper, Munitions.Bomb, Munitions.Mine,
         ];
         SceneObject[] made = [.. templates.Select((template, i) => template.Spawn(new Vector3(30 + i * 2, 3, 0)))];
         hall.Game.RunSeconds(5);

@@ -1,15 +1,17 @@
 namespace Plon.Game;
 
 /// <summary>
-/// The level camera's post effects: bloom, tone grade, depth blur, noise and vignette. Everything soft is worked out at a
-/// fraction of the picture's size and then laid over the sharp picture in the one full-size pass that software GL can afford.
+/// The level camera's post effects: bloom, tone grade, depth blur, noise and vignette. On the <see cref="PostChainPath.Full"/>
+/// path the depth, the grade and the blur are worked out at the picture's size and the composite is the picture. Software GL
+/// cannot afford that, so the <see cref="PostChainPath.Reduced"/> path works everything soft out at a quarter of the size and
+/// lays it over the sharp picture in one full-size finishing pass.
 /// </summary>
 public sealed class SFPostProccessing : Component, IPostEffect
 {
     public const string DepthTag = "Depth";
 
-    /// <summary>How many times smaller than the picture the depth, the blur and the composite are.</summary>
-    private const int SoftDivisor = 4;
+    /// <summary>How many times smaller than the picture the reduced path's depth, blur and composite are.</summary>
+    private const int ReducedDivisor = 4;
 
     public Material postmat = null!;
     public Material blurmat = null!;
@@ -35,32 +37,51 @@ public sealed class SFPostProccessing : Component, IPostEffect
     /// <summary>A disabled camera with the same pose as <see cref="cam"/>.</summary>
     public Camera depthcam = null!;
 
-    /// <summary>The full-size pass: grades the sharp picture and lays the composite over it.</summary>
-    public Material finishmat = null!;
+    /// <summary>Which chain runs; the materials are made for it.</summary>
+    public PostChainPath path;
+
+    /// <summary>The reduced path's full-size pass: grades the sharp picture and lays the composite over it.</summary>
+    public Material? finishmat;
 
     private Material? ActiveNoise => noise_amount > 0 ? noisemat : null;
+
+    private bool IsFull => path == PostChainPath.Full;
+
+    private int SoftDivisor => IsFull ? 1 : ReducedDivisor;
 
     public void Apply(RenderTarget source, Surface destination)
     {
         SetRamp(tonemat);
-        SetRamp(finishmat);
         RenderTarget bloom = BuildBloom(source);
-        RenderTarget? depth = blur_amount > 0 || ActiveNoise != null ? RenderDepth(source) : null;
+        RenderTarget? depth = IsFull || blur_amount > 0 || ActiveNoise != null ? RenderDepth(source) : null;
         RenderTarget? blurred = depth == null ? null : BuildBlur(source, depth);
 
         postmat.Set("_Bloom", bloom_intensity);
         postmat.Set("_DepthTex", depth);
         postmat.Set("_BlurTex", blurred);
         postmat.Set("_HasBlur", blurred == null ? 0 : 1);
-        RenderTarget composite = Pass(bloom, postmat, source, SoftDivisor);
+        if (IsFull)
+        {
+            Graphics.Blit(bloom, destination, postmat);
+        }
+        else
+        {
+            Finish(bloom, source, destination);
+        }
 
-        finishmat.Set("_SoftTex", composite);
-        Graphics.Blit(source, destination, finishmat);
-
-        composite.GiveBack();
         blurred?.GiveBack();
         depth?.GiveBack();
         bloom.GiveBack();
+    }
+
+    private void Finish(RenderTarget bloom, RenderTarget picture, Surface destination)
+    {
+        Material finish = finishmat ?? throw new InvalidOperationException("The reduced post chain needs its finishing material.");
+        SetRamp(finish);
+        RenderTarget composite = Pass(bloom, postmat, picture, ReducedDivisor);
+        finish.Set("_SoftTex", composite);
+        Graphics.Blit(picture, destination, finish);
+        composite.GiveBack();
     }
 
     private void SetRamp(Material material)
@@ -100,7 +121,9 @@ public sealed class SFPostProccessing : Component, IPostEffect
         return depth;
     }
 
-    /// <summary>The graded, blurred picture, with the share of it that is to be shown as its alpha.</summary>
+    /// <summary>
+    /// The graded picture, blurred by depth. The reduced path keeps only the blur, with the share of it to be shown as alpha.
+    /// </summary>
     private RenderTarget BuildBlur(RenderTarget picture, RenderTarget depth)
     {
         blurmat.Set("_BlurMax", max_depth);
@@ -108,7 +131,7 @@ public sealed class SFPostProccessing : Component, IPostEffect
         blurmat.Set("_Blur", blur_amount);
         blurmat.Set("_BTex", depth);
 
-        RenderTarget graded = Pass(picture, tonemat, picture, SoftDivisor);
+        RenderTarget graded = Pass(picture, tonemat, picture, SoftDivisor, IsFull ? TargetFormat.Hdr : TargetFormat.Color);
         RenderTarget blurred = Pass(graded, BlurAlong(0), picture, SoftDivisor);
         RenderTarget twice = Pass(blurred, BlurAlong(60), picture, SoftDivisor);
         ActiveNoise?.Set("_BTex", depth);
@@ -126,9 +149,10 @@ public sealed class SFPostProccessing : Component, IPostEffect
     }
 
     /// <summary>Passes the input through a material into a borrowed target that is a fraction of the picture's size.</summary>
-    private static RenderTarget Pass(Texture input, Material material, RenderTarget picture, int divisor)
+    private static RenderTarget Pass(
+        Texture input, Material material, RenderTarget picture, int divisor, TargetFormat format = TargetFormat.Color)
     {
-        var output = RenderTarget.Borrow(picture.Width / divisor, picture.Height / divisor);
+        var output = RenderTarget.Borrow(picture.Width / divisor, picture.Height / divisor, format);
         Graphics.Blit(input, output, material);
         return output;
     }
