@@ -3,14 +3,21 @@ namespace Plon.Content;
 /// <summary>The bosses' names in level files.</summary>
 internal sealed class BossObjects : ILevelObjects
 {
-    private const float ProfessorFramingZoom = -3;
+    /// <summary>The Professor's framing stands this far back whatever the gap, which draws the Plon as large as in levels.</summary>
+    private const float ProfessorFramingZoom = -7.5f;
     private const float ProfessorFramingFocus = 0.4f;
+
+    /// <summary>Raises his framing so that the floor stays in view below and his head clears the boss bar above.</summary>
+    private const float ProfessorFramingLift = 1;
+
+    /// <summary>The height of a hard Plon's centre at rest, where his framing sees the Plon however high it jumps.</summary>
+    private const float PlonRestingHeight = 1.27f;
 
     public void AddTo(ObjectTable table)
     {
         table.Add("guard", Guard.Template, Snap.Above(Guard.Lift), AddFraming);
         table.Add("brood", Brood.Template, Snap.Above(Brood.Lift), AddBroodArena);
-        table.Add("professor", Professor.Template, Snap.None, AddProfessorFraming);
+        table.Add("professor", Professor.Template, Snap.Above(Professor.HangHeight), AddProfessorFraming);
         table.Add("cannon", Cannon.Template, Snap.Above(0), AddCannon);
     }
 
@@ -31,15 +38,19 @@ internal sealed class BossObjects : ILevelObjects
     }
 
     /// <summary>
-    /// The Professor's framing follows his torso, which moves after the Plon. It stands farther back than the others' and
-    /// leans towards the torso, so that his head under its glass stays in view above the hands. His fists take the boss's
-    /// id with "-left" and "-right", so that a route can smash one.
+    /// The Professor's framing follows his torso, which moves after the Plon, and leans towards it, so that all of him stays
+    /// in view; it keeps one distance, so that the Plon is not drawn smaller as it runs from him, and it follows the Plon
+    /// along the floor only, not up into its jumps. His fists take the boss's id with "-left" and "-right", so that a
+    /// route can smash one.
     /// </summary>
     private static void AddProfessorFraming(SceneObject boss, Placement place)
     {
         var professor = boss.Require<SFFinalBoss>();
         var framing = BossFraming.For(professor.torso).Spawn(place.Position.WithZ(0)).Require<SFBossCameraPoint>();
-        (framing.min_zoom, framing.focus) = (ProfessorFramingZoom, ProfessorFramingFocus);
+        (framing.min_zoom, framing.focus, framing.zoom_multiplier) = (ProfessorFramingZoom, ProfessorFramingFocus, 0);
+        framing.scr_campoint!.offset = new Vector2(0, ProfessorFramingLift);
+        float resting = place.Position.Y - Professor.HangHeight + PlonRestingHeight;
+        framing.player = framing.Owner.AddChild("floor mark").Add(new FloorMark { Height = resting }).Owner;
         if (place.Line.Text("id", "") is { Length: > 0 } id)
         {
             string[] sides = ["-left", "-right"];

@@ -13,6 +13,15 @@ public static partial class Professor
 
     public const int Health = 10;
 
+    /// <summary>
+    /// How high above the arena's floor his torso hangs: low enough that his head under its glass stays below the boss bar
+    /// with the Plon drawn large, high enough that the Plon rolls under his hands.
+    /// </summary>
+    public const float HangHeight = 13.25f;
+
+    /// <summary>The giant is drawn at this share of its art's size, so that all of it fits in one view of the hall.</summary>
+    public const float Size = 0.8f;
+
     private const float ShotSpeed = 11;
     private const float ShotLifetime = 4;
     private const float WaveArmTime = 0.2f;
@@ -22,6 +31,7 @@ public static partial class Professor
     private static void Build(SceneObject root)
     {
         root.Layer = Layers.Enemies;
+        root.LocalScale = new Vector3(Size);
         var enemy = root.Add(new SFEnemy
         {
             IsBoss = true,
@@ -81,13 +91,14 @@ public static partial class Professor
         root.Destroy(ShotLifetime);
     });
 
-    /// <summary>A spiked ball dropped from the belly; it bounces, settles and stings whoever touches it.</summary>
+    /// <summary>A spiked ball dropped from the belly; it bounces, rolls off outward and stings whoever touches it.</summary>
     private static readonly Template SpikeBall = new("Professor's spike ball", root =>
     {
         root.Layer = Layers.Enemies;
         var body = root.Add(new Body { Mass = 3, GravityScale = 2, AngularDrag = 1 });
         root.Add(new CircleCollider { Radius = 0.75f });
-        root.Add(new SFBossSpikeball { rig = body, hit_snd = Sounds.Clip("boss/spike-ball"), aud = root.AddSound() });
+        var ball = root.Add(new SFBossSpikeball { rig = body, hit_snd = Sounds.Clip("boss/spike-ball"), aud = root.AddSound() });
+        root.Add(new ProfessorBallCourse { Ball = ball });
         var sting = root.AddChild("Sting");
         sting.Add(new CircleCollider { Radius = 1, IsTrigger = true });
         sting.Add(new SFTrap { InjureEnemies = false });

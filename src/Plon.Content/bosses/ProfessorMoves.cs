@@ -2,30 +2,41 @@ namespace Plon.Content;
 
 /// <summary>
 /// The giant's fight as a state machine. It descends laughing, then works through its attacks in a fixed order: a volley
-/// from both hands, a slam, spike balls with a quick volley, and a second slam. Every attack is announced: the barrels
+/// from both hands, a slam, a spike ball with a sweep of shots, and a second slam. Every attack is announced: the barrels
 /// glow as the hands swing round, the alarm mark and the raised fists come before a slam, the hatch glows before a ball.
 /// A slam leaves the hands stunned on the floor with their cores bare; that is the moment to smash one.
 /// </summary>
 internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animator animator)
 {
     private const float DescentTime = 4;
-    private const float IdleTime = 0.5f;
-    private const float AngryIdleTime = 0.5f;
-    private const float VolleyTime = 2.6f;
+    private const float IdleTime = 0.3f;
+    private const float AngryIdleTime = 0.3f;
+    private const float VolleyTime = 2.2f;
     private const float RaiseTime = 2.2f;
     private const float AngryRaiseTime = 2.0f;
     private const float DropTime = 0.3f;
     private const float StunTime = 4;
-    private const float RiseTime = 0.8f;
-    private const float HurtTime = 0.8f;
+    private const float RiseTime = 0.6f;
+    private const float HurtTime = 0.6f;
     private const float RageTime = 2.4f;
-    private const float BallTime = 1.5f;
+    private const float BallTime = 1.2f;
+    private const float BallDrop = 0.7f;
     private const float DeathTime = 6;
 
     /// <summary>How high the torso hangs above the arena's middle, and how low a slam brings it.</summary>
     private const float High = 14;
     private const float SlamDepth = -4.5f;
-    private const float ArmStretch = 1.65f;
+    private const float RaiseLift = 0.6f;
+
+    /// <summary>How far a stunned hand sags with the body just after the slam; the arms give as much back.</summary>
+    private const float StunSag = 0.3f;
+
+    /// <summary>The arms' stretch in a slam, which puts the knuckles on the floor.</summary>
+    private static readonly float ArmStretch =
+        (Professor.HangHeight / Professor.Size + SlamDepth + ProfessorRig.ShoulderY - ProfessorRig.KnuckleDepth) / ProfessorRig.ArmLength;
+
+    /// <summary>The barrels' turn below level at the sweep's first and last shot.</summary>
+    private static readonly (float From, float To) SweepTilts = (12, 50);
 
     private static readonly Color Red = Color.Hex("#ff2a3a");
 
@@ -34,8 +45,8 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         AnimationState descend = animator.State("Descend", Descend());
         AnimationState idle = animator.State("Idle", Idle(IdleTime));
         AnimationState angryIdle = animator.State("AngryIdle", Idle(AngryIdleTime));
-        AnimationState volley = animator.State("Volley", Volley([0.8f, 1.5f, 2.2f]));
-        AnimationState quickVolley = animator.State("QuickVolley", Volley([0.6f, 1, 1.4f, 1.8f, 2.2f]));
+        AnimationState volley = animator.State("Volley", Volley([0.7f, 1.2f, 1.7f]));
+        AnimationState quickVolley = animator.State("QuickVolley", Sweep([0.55f, 0.85f, 1.15f, 1.45f, 1.75f]));
         AnimationState raise = animator.State("Raise", Raise(RaiseTime));
         AnimationState angryRaise = animator.State("AngryRaise", Raise(AngryRaiseTime));
         AnimationState slam = animator.State("Slam", Slam());
@@ -124,14 +135,25 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Emitting(rig.Exhaust);
 
     /// <summary>The hands swing onto the Plon with their barrels glowing, and fire together at each beat.</summary>
-    private AnimationClip Volley(float[] shots)
+    private AnimationClip Volley(float[] shots) => Firing(shots)
+        .Event(0, boss.HandAimingOn)
+        .Event(shots[^1] + 0.2f, boss.HandAimingOff);
+
+    /// <summary>
+    /// The quick volley after a ball: the barrels glow and sweep the hall from far out to close in, firing outward at each
+    /// beat, so that the shots rain down either side of him and the only shelter is under his belly.
+    /// </summary>
+    private AnimationClip Sweep(float[] shots) => Firing(shots)
+        .Value(tilt => rig.HandTilt = tilt, (0, 0), (shots[0], SweepTilts.From), (shots[^1], SweepTilts.To), (VolleyTime, 0))
+        .AtEnd(() => rig.HandTilt = 0);
+
+    /// <summary>What every volley does: the alarm, the barrels glowing until the last shot, and both firing at each beat.</summary>
+    private AnimationClip Firing(float[] shots)
     {
         AnimationClip clip = new AnimationClip(VolleyTime)
-            .Event(0, boss.HandAimingOn)
             .Event(0, Rest)
             .Sound(rig.Voice, "boss/alarm")
             .Switch(lit => Array.ForEach(rig.MuzzleGlows, glow => glow.Enabled = lit), (0, true), (shots[^1] + 0.1f, false))
-            .Event(shots[^1] + 0.2f, boss.HandAimingOff)
             .AtEnd(boss.AttackEnd);
         foreach (float at in shots)
         {
@@ -150,7 +172,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Switch(shown => rig.Alert.Enabled = shown, (0, true), (time, false))
         .Scale(rig.Alert.Owner, (0, 0.2f), (0.15f, 1.3f), (0.3f, 1))
         .Switch(color => rig.Goggles.Color = color, (0, Red))
-        .Move(rig.Body, (0, 0, 0), (time, 0, 1.2f))
+        .Move(rig.Body, (0, 0, 0), (time, 0, RaiseLift))
         .Turn(rig.Shoulders[0], (0, 0), (time, -70))
         .Turn(rig.Shoulders[1], (0, 0), (time, 70))
         .Turn(rig.Brows, (0, 0), (0.3f, -8));
@@ -160,7 +182,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Event(0, () => boss.follow_amount = 0.3f)
         .Event(0, () => boss.FollowPlayer(2))
         .Event(0, () => boss.Shaking(0))
-        .Move(rig.Body, (0, 0, 1.2f), (DropTime, 0, SlamDepth))
+        .Move(rig.Body, (0, 0, RaiseLift), (DropTime, 0, SlamDepth))
         .Turn(rig.Shoulders[0], (0, -70), (DropTime, 0))
         .Turn(rig.Shoulders[1], (0, 70), (DropTime, 0))
         .Reach(rig, (0, 1, 1), (DropTime, 1, ArmStretch))
@@ -178,7 +200,7 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
             .AtEnd(() => Exposed(false))
             .AtEnd(() => boss.InjurePlon = true)
             .Sound(rig.Voice, "boss/weak-spot", 0.2f)
-            .Move(rig.Body, (0, 0, SlamDepth), (0.3f, 0, SlamDepth - 0.3f), (StunTime, 0, SlamDepth))
+            .Move(rig.Body, (0, 0, SlamDepth), (0.3f, 0, SlamDepth - StunSag), (StunTime, 0, SlamDepth))
             .Turn(rig.Body, (0, 0), (0.4f, 3), (1.2f, -3), (2, 3), (2.8f, -3), (StunTime, 0))
             .Switch(color => rig.Goggles.Color = color, (0, Color.Hex("#ffe066")))
             .Turn(rig.Brows, (0, 0), (0.3f, 12))
@@ -193,7 +215,8 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
                 .Value(alpha => glow.Color = Color.Hex("#9fe4ff").WithAlpha(alpha), (0, 0), (0.3f, 1), (0.9f, 0.45f), (1.5f, 1), (2.1f, 0.45f), (2.7f, 1), (StunTime, 0.3f));
         }
 
-        clip.Reach(rig, (0, 1, ArmStretch), (StunTime, 1, ArmStretch));
+        float sagged = ArmStretch - (StunSag / ProfessorRig.ArmLength);
+        clip.Reach(rig, (0, 1, ArmStretch), (0.3f, 1, sagged), (StunTime, 1, ArmStretch));
 
         return clip;
     }
@@ -244,11 +267,11 @@ internal sealed class ProfessorMoves(ProfessorRig rig, SFFinalBoss boss, Animato
         .Event(0, Rest)
         .Event(0, boss.ResetSpring)
         .Event(0, boss.SoundLaugh)
-        .Switch(lit => rig.BallWarning.Enabled = lit, (0, true), (0.9f, false))
-        .Scale(rig.BallWarning.Owner, (0, 1), (0.3f, 1.4f), (0.6f, 1), (0.8f, 1.4f), (0.9f, 1))
-        .Event(0.9f, boss.SpawnBall)
-        .Sound(rig.Voice, "boss/spike-ball", 0.9f)
-        .Turn(rig.Body, (0, 0), (0.5f, 4), (1, 0));
+        .Switch(lit => rig.BallWarning.Enabled = lit, (0, true), (BallDrop, false))
+        .Scale(rig.BallWarning.Owner, (0, 1), (0.2f, 1.4f), (0.4f, 1), (0.6f, 1.4f), (BallDrop, 1))
+        .Event(BallDrop, boss.SpawnBall)
+        .Sound(rig.Voice, "boss/spike-ball", BallDrop)
+        .Turn(rig.Body, (0, 0), (0.4f, 4), (0.9f, 0));
 
     /// <summary>The end: the reactor fails in a string of blasts, the hands drop and the torso sinks smoking.</summary>
     private AnimationClip Death()

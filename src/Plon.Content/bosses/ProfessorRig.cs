@@ -13,6 +13,18 @@ internal sealed class ProfessorRig
     public const float ShoulderY = -1;
     public const float ArmLength = 6;
 
+    /// <summary>How far the knuckles reach below the wrist.</summary>
+    public const float KnuckleDepth = 1.78f;
+
+    /// <summary>
+    /// The solid fist ends this far above its knuckles, a ball's width in the hall, so that a fist on the floor squeezes
+    /// nothing into it; the sting round the fist covers the gap.
+    /// </summary>
+    private const float FistClearance = 0.95f;
+
+    private const float FistWidth = 3.4f;
+    private const float FistTop = 1.4f;
+
     private static readonly Color Cherenkov = Color.Hex("#9fe4ff");
 
     public ProfessorRig(SceneObject root, SFEnemy enemy)
@@ -41,7 +53,7 @@ internal sealed class ProfessorRig
         Dome = Body.AddSprite(Art + "dome", 0, 4.4f, 8, scale: 1.1f).Owner;
         Upright = [Pilot];
 
-        Alert = Torso.AddSprite("enemies/alert", 0, 9.6f, layer: Sorting.Effects, scale: 2.6f);
+        Alert = Torso.AddSprite("enemies/alert", -6.8f, 5.4f, layer: Sorting.Effects, scale: 2.6f);
         Alert.Material = Material.Unlit;
         Alert.Enabled = false;
 
@@ -147,11 +159,14 @@ internal sealed class ProfessorRig
 
     public ParticleEmitter Steam { get; }
 
+    /// <summary>How far both barrels are turned down from level, outward, while the hands do not aim.</summary>
+    public float HandTilt { get; set; }
+
     /// <summary>The hands' pose at rest, which every move holds and the aiming turns from.</summary>
     public void RestHands()
     {
-        Hands[0].LocalEuler = new Vector3(0, 180, 0);
-        Hands[1].LocalEuler = Vector3.Zero;
+        Hands[0].LocalEuler = new Vector3(0, 180, -HandTilt);
+        Hands[1].LocalEuler = new Vector3(0, 0, -HandTilt);
     }
 
     private static SceneObject Hand(SceneObject wrist, bool mirrored)
@@ -167,7 +182,8 @@ internal sealed class ProfessorRig
     {
         SceneObject fist = Creature.Joint(hand.Parent!, "fist");
         fist.Add(new Body { Kind = BodyKind.Kinematic });
-        fist.Add(new BoxCollider { Size = new Vector2(3.4f, 2.8f) });
+        float bottom = FistClearance - KnuckleDepth;
+        fist.Add(new BoxCollider { Size = new Vector2(FistWidth, FistTop - bottom), Offset = new Vector2(0, (FistTop + bottom) / 2) });
         SceneObject zone = Creature.Joint(fist, "sting");
         zone.Add(new BoxCollider { Size = new Vector2(3.9f, 3.3f), IsTrigger = true });
         return zone.Add<SFCollisionNotifier>();

@@ -42,7 +42,7 @@ internal sealed class HazardObjects : ILevelObjects
     private static void PlaceKillZone(Placement place)
     {
         var area = place.RequiredArea();
-        ReadTrap(place.Spawn(Traps.KillZone(area.Width, area.Height, place.Line.Flag("hidden")), area.Center), place);
+        ReadTrap(place.Spawn(Traps.KillZone(area.Width, area.Height, place.Line.Flag("hidden"), place.Level.Header.Pit), area.Center), place);
     }
 
     private static Template Acid(Placement place) =>

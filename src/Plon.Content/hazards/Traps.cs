@@ -43,16 +43,20 @@ public static class Traps
         AddTrap(root, AnimationClip.Looping(1).Scale(glow, (0, 1), (0.5f, 1.08f), (1, 1)), flare, "machine/metal-hit");
     });
 
-    /// <summary>A box centred on the origin that kills whatever enters it: a simmering pool, or nothing to see at all.</summary>
-    public static Template KillZone(float width = 8, float height = 3, bool hidden = false) => new("kill zone", root =>
-    {
-        root.AddZone(new Vector2(width, height));
-        root.Add(new SFTrap { InjurePlon = false, DismemberPlon = true });
-        if (!hidden)
+    /// <summary>
+    /// A box centred on the origin that kills whatever enters it, drawn in one of <see cref="Pits.Names"/>, or nothing to
+    /// see at all.
+    /// </summary>
+    public static Template KillZone(float width = 8, float height = 3, bool hidden = false, string pit = Pits.Sludge) =>
+        new("kill zone", root =>
         {
-            AddSludge(root, width, height);
-        }
-    });
+            root.AddZone(new Vector2(width, height));
+            root.Add(new SFTrap { InjurePlon = false, DismemberPlon = true });
+            if (!hidden)
+            {
+                Pits.Dress(root, new Vector2(width, height), pit);
+            }
+        });
 
     private static void AddTrap(SceneObject root, AnimationClip idleClip, AnimationClip attackClip, string sound)
     {
@@ -65,19 +69,5 @@ public static class Traps
         idle.GoTo(attack, When.Trigger(SFTrap.Attack));
         attack.Then(idle);
         root.Add(new SFTrap { anim = animator });
-    }
-
-    private static void AddSludge(SceneObject root, float width, float height)
-    {
-        const float WaveRoom = 0.5f;
-        var pool = root.AddSprite("fx/dot", y: WaveRoom / 2, order: 5, layer: Sorting.Props);
-        pool.Size = new Vector2(width, height + WaveRoom);
-        pool.Material = new Material(Shader.Load("sludge")) { TextureScale = new Vector2(width, 1) };
-        pool.Material.Set("_Height", height + WaveRoom);
-        root.AddHaze(new Vector2(width + 1, 3), height / 2);
-
-        var bubbles = root.AddEffect(Effects.Bubbles(Color.Hex("#ffb347")), y: height / 2);
-        (bubbles.Area, bubbles.Rate, bubbles.Lifetime) = (new Vector3(Math.Max(width - 2, 0), 0, 0), width * 0.6f, 1.1f);
-        bubbles.Owner.AddLoop("water/bubbles", 0.5f);
     }
 }

@@ -4,8 +4,9 @@ namespace Plon.Content;
 /// <param name="TimeLimit">Seconds allowed in the time trial.</param>
 /// <param name="Wall">The art of the farthest layer.</param>
 /// <param name="Seed">Decides where the automatic scenery stands.</param>
+/// <param name="Pit">How its deadly pits are drawn, one of <see cref="Pits.Names"/>.</param>
 public sealed record LevelHeader(
-    int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, string Ambience, int Seed)
+    int Number, int TimeLimit, ChapterKit Kit, Surface Surface, string Wall, Look Look, string Ambience, int Seed, string Pit)
 {
     internal static LevelHeader Read(string file, List<Statement> statements)
     {
@@ -25,7 +26,8 @@ public sealed record LevelHeader(
             $"{kit.Name}/walls/{line.Named(line.Text("wall", kit.Walls[0]), kit.Walls, wall => wall)}",
             Look.Read(line, kit, new Look(null, kit, [kit.Motifs[0]], kit.Tints[0], Color.White, Shimmers: false)),
             line.Named(line.Text("sound", kit.Name), [kit.Name, "cave", "underwater"], sound => sound),
-            line.Integer("seed", number));
+            line.Integer("seed", number),
+            line.Named(line.Text("pit", kit.Pit), Pits.Names, pit => pit));
         line.RejectUnread();
         return header;
     }

@@ -120,4 +120,33 @@ public sealed class LevelFormatTests
         Assert.Equal(["laboratory"], KitsOf(x => x < 60));
         Assert.Equal(["overgrowth"], KitsOf(x => x > 80));
     });
+
+    [Theory]
+    [InlineData("chapter=laboratory", "hazards/spike")]
+    [InlineData("chapter=waterworks", "hazards/spike")]
+    [InlineData("chapter=overgrowth", "hazards/bramble")]
+    [InlineData("chapter=core", "hazards/coil")]
+    [InlineData("chapter=core pit=brambles", "hazards/bramble")]
+    [InlineData("chapter=overgrowth pit=acid", "fx/dot")]
+    public void APitIsDrawnInItsLevelsHazardAndStillKills(string header, string art) => Isolated.Run(static (string header, string art) =>
+    {
+        using var game = new GameSession();
+        var text = Room.Replace("chapter=laboratory", header) + "kill 20,-1 30,1\n";
+        game.LoadScene(() => LevelBuilder.Build(new Level("room.level", text)));
+
+        SceneObject pit = Assert.Single(Scenes.FindAll<SFTrap>()).Owner;
+        string[] pictures = [.. pit.GetAllInChildren<SpriteView>().Select(view => view.Sprite!.Name).Distinct()];
+        Assert.Contains(art, pictures);
+        Assert.True(pit.Require<SFTrap>().DismemberPlon);
+    }, header, art);
+
+    [Fact]
+    public void AnUnknownPitIsAnsweredWithThoseThatExist()
+    {
+        const string Text = "level number=1 chapter=core limit=60 pit=lava\n";
+
+        var mistake = Assert.Throws<LevelFormatException>(() => LevelHeader.Read("room.level", LevelText.ParseFirst("room.level", Text)));
+        Assert.Contains("'lava' is none of", mistake.Message);
+        Assert.Contains("brambles", mistake.Message);
+    }
 }

@@ -22,6 +22,9 @@ public sealed class ChapterKit
     /// <summary>The farthest layer, in walls/: opaque greys that repeat both ways. Mid grey shows the tint itself.</summary>
     public required string[] Walls { get; init; }
 
+    /// <summary>How the chapter's deadly pits are drawn, one of <see cref="Pits.Names"/>.</summary>
+    public required string Pit { get; init; }
+
     public required Tint[] Tints { get; init; }
 
     public required Motif[] Motifs { get; init; }

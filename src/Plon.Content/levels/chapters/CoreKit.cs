@@ -26,6 +26,7 @@ internal static class CoreKit
     {
         Name = "core",
         Surface = "alloy",
+        Pit = "arcs",
         Walls = ["panels", "windings", "conduits", "hexes", "girders", "vents"],
         Tints =
         [

@@ -14,6 +14,7 @@ internal static class LaboratoryKit
     {
         Name = "laboratory",
         Surface = "plates",
+        Pit = "spikes",
         Walls = ["windows", "ducts", "trusses"],
         Tints =
         [

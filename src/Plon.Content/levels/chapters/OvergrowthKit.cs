@@ -21,6 +21,7 @@ internal static class OvergrowthKit
     {
         Name = "overgrowth",
         Surface = "loam",
+        Pit = "brambles",
         Walls = ["glasshouse", "trellis", "roots", "cavern", "canopy"],
         Tints =
         [

@@ -18,6 +18,7 @@ internal static class WaterworksKit
     {
         Name = "waterworks",
         Surface = "masonry",
+        Pit = "flood",
         Walls = ["arches", "culverts", "pipes", "louvres", "cogs", "ramparts"],
         Tints =
         [

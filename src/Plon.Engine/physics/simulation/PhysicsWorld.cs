@@ -17,6 +17,7 @@ internal sealed class PhysicsWorld
     private readonly Queue<PhysicsPart> _changedColliders = [];
     private readonly Queue<PhysicsPart> _changedJoints = [];
     private readonly ContactTracker _contacts = new();
+    private readonly CrushGuard _crushGuard = new();
     private SolverIterations _iterations = new()
     {
         VelocityIterations = 8,
@@ -131,7 +132,9 @@ internal sealed class PhysicsWorld
                 body.BeginSubstep();
             }
 
+            _crushGuard.Watch(_bodies);
             Native.Step(step / Substeps, ref _iterations);
+            _crushGuard.Hold(Native);
             _contacts.Collect(Native, substep);
         }
 

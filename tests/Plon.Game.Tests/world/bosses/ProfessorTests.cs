@@ -82,6 +82,24 @@ public class ProfessorTests
     });
 
     [Theory]
+    [InlineData(13)]
+    [InlineData(-13)]
+    public void ASpikeBallRollsOffAwayFromHim(float side) => Isolated.Run(static (float side) =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        game.RunSeconds(1);
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        boss.spring!.LocalPosition = boss.spring.LocalPosition with { X = side };
+        boss.SpawnBall();
+        SceneObject ball = Scenes.Find<SFBossSpikeball>()!.Owner;
+        float dropped = ball.Position.X;
+        game.RunSeconds(3);
+
+        Assert.True((ball.Position.X - dropped) * MathF.Sign(side) > 1.5f, $"It went from {dropped} to {ball.Position.X}.");
+    }, side);
+
+    [Theory]
     [InlineData(2.9f, false, false, 0)]
     [InlineData(3.1f, false, false, 1)]
     [InlineData(3.1f, true, false, 0)]
