@@ -27,7 +27,7 @@ public static partial class Brood
     private const float Chamfer = 0.6f;
     private const float Mass = 400;
     private const float Gravity = 2;
-    private const float RunSpeed = 9;
+    private const float RunSpeed = 11;
     private const float HitEffectLife = 2;
 
     public static readonly Template Template = new("The Brood", Build);

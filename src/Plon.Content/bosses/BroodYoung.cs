@@ -6,7 +6,7 @@ internal static class BroodYoung
     public const float JuniorLift = 0.6f;
 
     /// <summary>Seconds a grub lives unless it is smashed first; the Brood stays below until they are gone.</summary>
-    public const float JuniorLife = 4;
+    public const float JuniorLife = 2.5f;
 
     private const float SporeSpeed = 25;
     private static readonly Color SporeColor = Color.Hex("#d8ff6a");

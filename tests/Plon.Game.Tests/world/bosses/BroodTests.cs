@@ -97,6 +97,41 @@ public class BroodTests
         Assert.All(boss.breakable_parts, part => Assert.False(part.Active));
     });
 
+    /// <summary>
+    /// Left to itself for a few minutes, it opens at the end of every move, never goes long without, never harms a Plon
+    /// while open, and never charges open.
+    /// </summary>
+    [Fact]
+    public void AnOpeningComesAtLeastEveryFifteenSecondsAndNoChargeComesOutOfOne() => Isolated.Run(static () =>
+    {
+        const float LongestWait = 15;
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFPlonGlobals.FindPlon()!.SetInvincible(true);
+        SFBoss3 boss = Scenes.Find<SFBoss3>()!;
+        List<float> openings = [Clock.Time];
+        bool wasOpen = false;
+        for (float end = Clock.Time + 180; Clock.Time < end;)
+        {
+            game.RunFrames(1);
+            (bool open, string state) = (boss.enemy.BossVulnerable, boss.anim.StateName);
+            Assert.False(open && (boss.enemy.KillPlon || !boss.enemy.CanBeKilled), $"open and armed at {Clock.Time}");
+            Assert.False(open && state is "Punch" or "MeanPunch" or "Charge", $"open in {state} at {Clock.Time}");
+            if (open && !wasOpen)
+            {
+                openings.Add(Clock.Time);
+            }
+
+            wasOpen = open;
+        }
+
+        // The first wait includes its entrance from the ground.
+        float[] waits = [.. openings.Zip(openings.Skip(1), (before, after) => after - before)];
+        Assert.True(waits.Length >= 12, $"{waits.Length} openings");
+        Assert.InRange(waits[0], 0, LongestWait + 4);
+        Assert.All(waits.Skip(1), wait => Assert.InRange(wait, 0, LongestWait));
+    });
+
     [Fact]
     public void ABroodLeftToItselfKillsAPlonThatStandsStill() => Isolated.Run(static () =>
     {
