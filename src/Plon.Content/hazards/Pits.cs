@@ -4,7 +4,7 @@ namespace Plon.Content;
 
 /// <summary>
 /// What a deadly pit looks like, named by a level's <c>pit=</c>. Each fills the kill zone's box, centred on the origin, in
-/// the red-orange of harm, and none changes what the zone does.
+/// the red-orange of harm or, for acid, the green of the streams that pour it; none changes what the zone does.
 /// </summary>
 public static class Pits
 {
@@ -24,7 +24,8 @@ public static class Pits
     private const float BoltShapesPerSecond = 24;
 
     private static readonly PoolColours Magma = new(Color.Hex("#ffd980"), Color.Hex("#ff6b26"), Color.Hex("#6b0d1f"));
-    private static readonly PoolColours Acid = new(Color.Hex("#fff4b0"), Color.Hex("#ffc21f"), Color.Hex("#7a2a08"));
+    // The same green as the streams that fill it, so that the pool reads as their acid and not as fire.
+    private static readonly PoolColours Acid = new(Color.Hex("#f2ffc0"), Color.Hex("#a6e62e"), Color.Hex("#1f4d12"));
     private static readonly PoolColours DeepWater = new(Color.Hex("#cfefff"), Color.Hex("#2f6fae"), Color.Hex("#06122c"));
 
     private static readonly Dictionary<string, Action<SceneObject, Vector2>> Styles = new()
@@ -63,8 +64,8 @@ public static class Pits
     /// <summary>The acid that the nozzles pour, fuming.</summary>
     private static void AddAcid(SceneObject root, Vector2 size)
     {
-        AddPool(root, size, Acid, Effects.Bubbles(Color.Hex("#ffe07a")));
-        var fumes = root.AddEffect(Effects.Smoke(Color.Hex("#ffc86a40")), y: size.Y / 2 + 0.2f);
+        AddPool(root, size, Acid, Effects.Bubbles(Color.Hex("#d8ff8a")));
+        var fumes = root.AddEffect(Effects.Smoke(Color.Hex("#dcf0a040")), y: size.Y / 2 + 0.2f);
         (fumes.Area, fumes.Rate) = (new Vector3(Math.Max(size.X - 2, 0), 0, 0), size.X * 0.4f);
     }
 

@@ -8,8 +8,12 @@ internal static class FlowDrift
 {
     private const float AreaPerStreak = 2.5f;
     private const float AreaPerBubble = 3;
-    private const float AreaPerWisp = 9;
+    private const float AreaPerWisp = 4;
     private const float AreaPerMote = 2;
+
+    // Rising air moves briskly and catches the light, or over a pale wall it cannot be seen at all.
+    private const float RisingAirSpeed = 6;
+    private const float RisingWispAlpha = 0.6f;
     private const float FanWispsPerWidth = 1.5f;
     private const float FanMotesPerWidth = 6;
     private const float FanAirSpeed = 12;
@@ -34,9 +38,11 @@ internal static class FlowDrift
 
     public static Layers Air(SceneObject drift)
     {
-        var wisps = drift.AddEffect(Emitter("fx/wisp", Shimmer.WithAlpha(0.3f), speed: 2.2f, lifetime: 2.4f, size: 3.2f));
-        (wisps.Stretch, wisps.EndScale, wisps.FadeIn, wisps.FadeOut) = (0.001f, 1.5f, 0.8f, 0.9f);
-        var motes = drift.AddEffect(Emitter("fx/dot", MachineParts.Air.WithAlpha(0.9f), speed: 3, lifetime: 1.6f, size: 0.22f));
+        var wisps = drift.AddEffect(
+            Emitter("fx/wisp", Shimmer.WithAlpha(RisingWispAlpha), speed: RisingAirSpeed, lifetime: 1.5f, size: 3.2f));
+        (wisps.Stretch, wisps.EndScale, wisps.FadeIn, wisps.FadeOut) = (0.001f, 1.5f, 0.4f, 0.5f);
+        var motes = drift.AddEffect(
+            Emitter("fx/dot", MachineParts.Air.WithAlpha(0.9f), speed: RisingAirSpeed * 1.2f, lifetime: 1.2f, size: 0.22f));
         (motes.Wobble, motes.Spread, motes.EndScale) = (0.45f, 6, 0.4f);
         return new Layers(motes, AreaPerMote, wisps, AreaPerWisp);
     }
