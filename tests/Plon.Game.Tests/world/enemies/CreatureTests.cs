@@ -16,6 +16,7 @@ public sealed class CreatureTests
     public void EveryCreatureHurtsOnTouchAndGivesUpItsOrbsToASmash() => Isolated.Run(static () =>
     {
         using var hall = new Hall("");
+        int splatsSeen = 0;
         foreach (string creature in EnemyObjects.Creatures.Select(kind => $"{kind.Name} {Quietly.GetValueOrDefault(kind.Name, "14,1")}"))
         {
             hall.Load(creature, EnemyHall.HighRoof);
@@ -28,11 +29,18 @@ public sealed class CreatureTests
             Assert.True(enemy.dead && !hall.IsHurt(), creature);
             Assert.All(Scenes.FindAll<Debris>().SelectMany(piece => piece.Owner.GetAllInChildren<Drawable>(true)), view =>
                 Assert.True(SortingLayers.RankOf(view.SortingLayer) < SortingLayers.RankOf(Sorting.Default), creature));
+            ParticleEmitter[] fallingDrops = [.. Scenes.FindAll<ParticleEmitter>()
+                .Where(effect => effect.Gravity.Y < 0 && effect.Owner.Parent?.Name == EnemyEffects.Splat.Name)];
+            Assert.All(fallingDrops, drops =>
+                Assert.True(SortingLayers.RankOf(drops.SortingLayer) < SortingLayers.RankOf(Sorting.Default), creature));
+            splatsSeen += fallingDrops.Length;
             Assert.Equal(3, Scenes.FindAll<SFCollectible>().Count());
             hall.MoveTo(3, 1.4f);
             Assert.True(hall.Game.TryRunUntil(() => hall.Plon.CollectibleCount == 3, 4), creature);
             Assert.True(hall.Game.TryRunUntil(() => !enemy.Exists(), 8), creature);
         }
+
+        Assert.True(splatsSeen > 0);
     });
 
     [Fact]
