@@ -25,6 +25,31 @@ public class BossPartsTests
             Assert.Equal((new Vector2(middle, 2), zoom), (framing.Owner.Position2D, framing.scr_campoint!.zoom_level));
         }, bossX, middle, zoom);
 
+    [Theory]
+    [InlineData(-30, -5)]
+    [InlineData(30, 8)]
+    [InlineData(6, 3)]
+    public void TheFramingStopsShortOfTheArenaEnds(float bossX, float framedX) =>
+        Isolated.Run(static (float bossX, float framedX) =>
+        {
+            using var game = new GameSession();
+            SFBossCameraPoint framing = null!;
+            game.LoadScene(() =>
+            {
+                var point = new SceneObject("Point").Add<SFCameraPoint>();
+                framing = point.Owner.Add(new SFBossCameraPoint
+                {
+                    scr_campoint = point,
+                    player = new SceneObject("Plon"),
+                    boss = new SceneObject("Boss") { Position2D = new Vector2(bossX, 0) },
+                    min_x = -5,
+                    max_x = 8,
+                });
+            });
+            game.RunFrames();
+            Assert.Equal(new Vector2(framedX, 2), framing.Owner.Position2D);
+        }, bossX, framedX);
+
     [Fact]
     public void RubbleRemovesItselfFiftyUnitsBelowWhereItStarted() => Isolated.Run(static () =>
     {
