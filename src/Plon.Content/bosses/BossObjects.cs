@@ -7,6 +7,9 @@ internal sealed class BossObjects : ILevelObjects
     private const float GuardFramingPullBack = 0.12f;
     private static readonly Vector2 GuardFramingLift = new(0, 0.5f);
 
+    /// <summary>How far inside the hangar's end walls the Guard's framing stays, so that a wall fills at most a sixth of the view.</summary>
+    private const float GuardFramingWallMargin = 14;
+
     /// <summary>The Professor's framing stands this far back whatever the gap, which draws the Plon as large as in levels.</summary>
     private const float ProfessorFramingZoom = -7.5f;
     private const float ProfessorFramingFocus = 0.4f;
@@ -29,13 +32,17 @@ internal sealed class BossObjects : ILevelObjects
     /// A framing point that keeps the Guard and the Plon in view together. It follows the boss's graphics, which go with its
     /// death, so that the camera stays on the wreck rather than chasing the empty body out of the arena. It pulls back only
     /// gently as they part, so that the Plon stays large from a pit with the machine at the far wall, and looks a little
-    /// above them, at the hangar rather than the rock under its floor.
+    /// above them, at the hangar rather than the rock under its floor. Near an end it stops short of the wall, so that the
+    /// view shows the fight rather than the wall beside it.
     /// </summary>
     private static void AddFraming(SceneObject boss, Placement place)
     {
         SceneObject framing = BossFraming.For(boss.Require<SFBoss1>().gfx).Spawn(place.Position.WithZ(0));
         var point = framing.Require<SFBossCameraPoint>();
         (point.min_zoom, point.zoom_multiplier) = (GuardFramingZoom, GuardFramingPullBack);
+        Rect hangar = place.Ground.Bounds;
+        float middle = hangar.Center.X;
+        (point.min_x, point.max_x) = (MathF.Min(hangar.X + GuardFramingWallMargin, middle), MathF.Max(hangar.Max.X - GuardFramingWallMargin, middle));
         framing.Require<SFCameraPoint>().offset = GuardFramingLift;
     }
 

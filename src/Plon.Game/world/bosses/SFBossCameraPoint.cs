@@ -15,6 +15,10 @@ public sealed class SFBossCameraPoint : Component
     public float zoom_multiplier = 0.5f;
     public float min_zoom = 5;
 
+    /// <summary>How far left and right the framing may look, so that an arena's end wall fills only a strip of the view.</summary>
+    public float min_x = float.NegativeInfinity;
+    public float max_x = float.PositiveInfinity;
+
     protected override void OnAfterFrame()
     {
         // The Plon is made with the level, and may be made again after a continue.
@@ -29,7 +33,9 @@ public sealed class SFBossCameraPoint : Component
         }
 
         (Vector2 plon, Vector2 enemy) = (player!.Position2D, boss!.Position2D);
-        Owner.Position = (plon * focus + enemy * (1 - focus)).WithZ(Owner.Position.Z) + new Vector3(0, Lift, 0);
+        Vector2 between = plon * focus + enemy * (1 - focus);
+        between.X = Maths.Clamp(between.X, min_x, max_x);
+        Owner.Position = between.WithZ(Owner.Position.Z) + new Vector3(0, Lift, 0);
         if (scr_campoint.Exists())
         {
             scr_campoint!.zoom_level = Zoom(Vector2.Distance(plon, enemy));

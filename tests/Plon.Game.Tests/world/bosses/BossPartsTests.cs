@@ -8,22 +8,15 @@ public class BossPartsTests
     [InlineData(20, 10, -5)]
     public void TheFramingSitsBetweenThePlonAndTheBossAndPullsBackWithTheirDistance(float bossX, float middle, float zoom) =>
         Isolated.Run(static (float bossX, float middle, float zoom) =>
-        {
-            using var game = new GameSession();
-            SFBossCameraPoint framing = null!;
-            game.LoadScene(() =>
-            {
-                var point = new SceneObject("Point").Add<SFCameraPoint>();
-                framing = point.Owner.Add(new SFBossCameraPoint
-                {
-                    scr_campoint = point,
-                    player = new SceneObject("Plon"),
-                    boss = new SceneObject("Boss") { Position2D = new Vector2(bossX, 0) },
-                });
-            });
-            game.RunFrames();
-            Assert.Equal((new Vector2(middle, 2), zoom), (framing.Owner.Position2D, framing.scr_campoint!.zoom_level));
-        }, bossX, middle, zoom);
+            Assert.Equal((new Vector2(middle, 2), zoom), Frame(bossX)), bossX, middle, zoom);
+
+    [Theory]
+    [InlineData(-30, -5)]
+    [InlineData(30, 8)]
+    [InlineData(6, 3)]
+    public void TheFramingStopsShortOfTheArenaEnds(float bossX, float framedX) =>
+        Isolated.Run(static (float bossX, float framedX) =>
+            Assert.Equal(new Vector2(framedX, 2), Frame(bossX, minX: -5, maxX: 8).Position), bossX, framedX);
 
     [Fact]
     public void RubbleRemovesItselfFiftyUnitsBelowWhereItStarted() => Isolated.Run(static () =>
@@ -40,4 +33,25 @@ public class BossPartsTests
         Assert.True(rubble.Exists());
         game.RunUntil(() => !rubble.Exists(), seconds: 0.5f);
     });
+
+    /// <summary>Where a framing point stands, and how far back, with the Plon at the origin and the boss on the floor at x.</summary>
+    private static (Vector2 Position, float Zoom) Frame(float bossX, float minX = float.NegativeInfinity, float maxX = float.PositiveInfinity)
+    {
+        using var game = new GameSession();
+        SFBossCameraPoint framing = null!;
+        game.LoadScene(() =>
+        {
+            var point = new SceneObject("Point").Add<SFCameraPoint>();
+            framing = point.Owner.Add(new SFBossCameraPoint
+            {
+                scr_campoint = point,
+                player = new SceneObject("Plon"),
+                boss = new SceneObject("Boss") { Position2D = new Vector2(bossX, 0) },
+                min_x = minX,
+                max_x = maxX,
+            });
+        });
+        game.RunFrames();
+        return (framing.Owner.Position2D, framing.scr_campoint!.zoom_level);
+    }
 }
