@@ -29,6 +29,9 @@ public static partial class Cannon
     private static readonly Color Water = Color.Hex("#7fe3ff");
     private static readonly Color Hot = Color.Hex("#ff7a3a");
 
+    /// <summary>A lane shell's glow, and its barrel's as it charges: red, so that it reads as harm against the blue cistern.</summary>
+    internal static readonly Color Fuse = Color.Hex("#ff4f3a");
+
     private static void Build(SceneObject root)
     {
         root.Layer = Layers.Enemies;
@@ -67,7 +70,7 @@ public static partial class Cannon
     private static Vector2[] Hull() => [new(-5.6f, 0), new(6.2f, 0), new(4.3f, 2.6f), new(4.3f, 10.2f), new(-5.6f, 10.2f)];
 
     /// <summary>Fired along a lane; it drifts to its lane in the first second, flares when its fuse catches and bursts on the far wall.</summary>
-    private static readonly Template LaneShell = Shell("Lane shell", "shell", Water, LaneSpeed, 0.34f);
+    private static readonly Template LaneShell = Shell("Lane shell", "shell", Fuse, LaneSpeed, 0.34f);
 
     /// <summary>Spat from the mouth; it sinks to the lowest lane.</summary>
     private static readonly Template MouthShot = Shell("Mouth shot", "drop", Hot, MouthSpeed, 0.34f);

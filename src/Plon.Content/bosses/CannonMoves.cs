@@ -177,7 +177,7 @@ internal sealed class CannonMoves(CannonRig rig, SFBoss2 boss, Animator animator
         SceneObject barrel = rig.Barrels[1 - gun];
         SpriteView charge = rig.Charges[1 - gun];
         return Neck(Breathe(new AnimationClip(pace.ShotTime)
-            .Value(alpha => charge.Color = Water.WithAlpha(alpha), (0, 0), (warn, 1), (warn + 0.05f, 0))
+            .Value(alpha => charge.Color = Cannon.Fuse.WithAlpha(alpha), (0, 0), (warn, 1), (warn + 0.05f, 0))
             .Scale(charge.Owner, (0, 0.3f), (warn, 1.3f), (warn + 0.05f, 0.3f))
             .Sound(rig.GunVoice, "boss/cannon-charge")
             .Event(warn, () => boss.Shoot(gun))
