@@ -98,6 +98,23 @@ public sealed class LevelFormatTests
         Assert.Equal([true, false], signs.Select(sign => sign.anim.GetBool(SFPCTutorial.ActiveParameter)));
     });
 
+    public static TheoryData<string> LanguageIds => [.. Languages.All.Select(language => language.Id)];
+
+    // A hint broken by hand into lines must not be wrapped again on its board once the keys are named in it.
+    [Theory]
+    [MemberData(nameof(LanguageIds))]
+    public void AHintBrokenByHandFitsItsBoardLineForLine(string id) => Isolated.Run(static (string id) =>
+    {
+        using var game = new GameSession(new SessionOptions { Language = id });
+        string[] keys = [.. CTManager.loadLocSetDictionary(id)!.Select(entry => entry.Key).Where(key => key.StartsWith("game_tip_"))];
+        string signs = string.Concat(keys.Select(key => $"sign 30,1 text={key}\n"));
+        game.LoadScene(() => LevelBuilder.Build(new Level("room.level", Room + signs)));
+        game.RunFrames();
+
+        Assert.All(Scenes.FindAll<SFPCTutorial>().Where(sign => sign.TipText.Text.Contains('\n')), sign =>
+            Assert.True(sign.TipText.LineCount == sign.TipText.Text.Count(c => c == '\n') + 1, $"{id} {sign.TipText.Owner.Require<CTLocalize>().localized_string_key}: \"{sign.TipText.Text}\""));
+    }, id);
+
     [Fact]
     public void AStretchThatRecallsAnotherChapterIsFurnishedFromItsKit() => Isolated.Run(static () =>
     {

@@ -27,6 +27,9 @@ public sealed class WorldText : Drawable
     /// <summary>Measured as for a label of size 32.</summary>
     public TextEffects Effects { get; set; }
 
+    /// <summary>The lines that the text takes once wrapped.</summary>
+    public int LineCount => Block.LineCount;
+
     public override Bounds Bounds
     {
         get

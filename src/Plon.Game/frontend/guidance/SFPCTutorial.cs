@@ -27,7 +27,7 @@ public sealed class SFPCTutorial : Component
             if (text.IndexOf(placeholder, StringComparison.Ordinal) is >= 0 and var start)
             {
                 SFControlMapping? mapping = SFInputManager.Instance.GetKeyboardControlMapping(action);
-                text = text[..start] + (mapping == null ? "" : $"({mapping.KeyCodeButton})") + text[(start + placeholder.Length)..];
+                text = text[..start] + (mapping == null ? "" : $"({KeyLabels.Of(mapping.KeyCodeButton)})") + text[(start + placeholder.Length)..];
             }
         }
 

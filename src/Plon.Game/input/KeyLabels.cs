@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Plon.Game;
+
+/// <summary>How a keyboard key is named to the player: "Up Arrow" and "Left Shift" rather than the names in code.</summary>
+public static class KeyLabels
+{
+    public static string Of(Key key) => key switch
+    {
+        >= Key.Digit0 and <= Key.Digit9 => ((char)key).ToString(),
+        Key.Minus or Key.LeftBracket or Key.RightBracket => ((char)key).ToString(),
+        Key.Return => "Enter",
+        Key.Escape => "Esc",
+        Key.LeftControl => "Left Ctrl",
+        Key.RightControl => "Right Ctrl",
+        _ => SpacedWords(key.ToString()),
+    };
+
+    /// <summary>"UpArrow" becomes "Up Arrow"; a single letter or "F11" stays as it is.</summary>
+    private static string SpacedWords(string name)
+    {
+        var label = new StringBuilder(name.Length + 4);
+        for (int i = 0; i < name.Length; i++)
+        {
+            if (i > 0 && char.IsUpper(name[i]) && char.IsLower(name[i - 1]))
+            {
+                label.Append(' ');
+            }
+
+            label.Append(name[i]);
+        }
+
+        return label.ToString();
+    }
+}
