@@ -97,6 +97,33 @@ public class BroodTests
         Assert.All(boss.breakable_parts, part => Assert.False(part.Active));
     });
 
+    [Fact]
+    public void BelowTheGroundItIsPaintedBehindTheRockAndUpAgainInFrontOfIt() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFPlonGlobals.FindPlon()!.SetInvincible(true);
+        SFBoss3 boss = Scenes.Find<SFBoss3>()!;
+        SpriteView[] shell = [.. boss.breakable_parts.Select(plate => plate.Require<SpriteView>())];
+        bool BehindTheRock() => shell.All(view => SortingLayers.RankOf(view.SortingLayer) < SortingLayers.RankOf(Sorting.Default));
+        bool InFront() => shell.All(view => view.SortingLayer == Sorting.Actors);
+
+        // It bursts up out of the ground at the start, and digs back into it.
+        game.RunSeconds(0.5f);
+        Assert.True(BehindTheRock());
+        game.RunUntil(InFront, seconds: 4);
+        game.RunUntil(() => boss.phase == SFBoss3.Buried, seconds: 60);
+        Assert.True(BehindTheRock());
+
+        foreach (SceneObject? young in boss.juniors.Where(young => young.Exists()))
+        {
+            young!.DestroyNow();
+        }
+
+        game.RunUntil(() => boss.phase != SFBoss3.Buried, seconds: 2);
+        game.RunUntil(InFront, seconds: 2);
+    });
+
     /// <summary>
     /// Left to itself for a few minutes, it opens at the end of every move, never goes long without, never harms a Plon
     /// while open, and never charges open.
