@@ -88,6 +88,7 @@ public class BroodTests
         Assert.True(boss.face_left && boss.Owner.Position.X >= boss.right_corner.Position.X);
 
         int plates = boss.breakable_parts.Length;
+        Sprite? plate = boss.breakable_parts[0].Require<SpriteView>().Sprite;
         for (int i = 0; i < plates + 2; i++)
         {
             boss.Break();
@@ -95,6 +96,11 @@ public class BroodTests
 
         Assert.Equal(plates, boss.broken_parts);
         Assert.All(boss.breakable_parts, part => Assert.False(part.Active));
+
+        // The pieces fall through the floor, behind the rock rather than over it.
+        SpriteView[] pieces = [.. Scenes.FindAll<SpriteView>().Where(view => view.Sprite == plate && view.Owner.Get<Body>() is not null)];
+        Assert.Equal(plates, pieces.Length);
+        Assert.All(pieces, piece => Assert.True(SortingLayers.RankOf(piece.SortingLayer) < SortingLayers.RankOf(Sorting.Default)));
     });
 
     [Fact]
