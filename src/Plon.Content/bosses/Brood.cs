@@ -49,6 +49,7 @@ public static partial class Brood
         root.Add(new PolygonCollider { Paths = [Hull()] });
         var animator = root.Add(new Animator { BlendTime = 0.12f });
         var rig = new BroodRig(root, enemy);
+        root.Add(new BroodBurrowDrawing { Body = rig.Body });
         var boss = root.Add(new SFBoss3
         {
             gfx = rig.Graphics,

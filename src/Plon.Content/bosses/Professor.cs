@@ -22,6 +22,13 @@ public static partial class Professor
     /// <summary>The giant is drawn at this share of its art's size, so that all of it fits in one view of the hall.</summary>
     public const float Size = 0.8f;
 
+    /// <summary>
+    /// How far either side of the middle of his hall, whose walls stand 26 out, his torso follows the Plon: as far as it
+    /// goes while the Plon keeps to the floor that the waves sweep, and no farther, so that with the Plon against a wall
+    /// his outstretched hands stop short of the wall and the balls that drop from his belly land in the hall.
+    /// </summary>
+    private const float FollowRange = 13.5f;
+
     private const float ShotSpeed = 11;
     private const float ShotLifetime = 4;
     private const float WaveArmTime = 0.2f;
@@ -53,6 +60,7 @@ public static partial class Professor
             anim = animator,
             bullet1 = Shot,
             torso = rig.Torso,
+            FollowRange = FollowRange,
             explosion = EnemyEffects.Explosion(3.2f, "boss/explosion"),
             explosion_small = EnemyEffects.SmallExplosion,
             _audioSource = rig.Voice,

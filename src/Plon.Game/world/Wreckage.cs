@@ -51,7 +51,7 @@ public static class Wreckage
         }
     }
 
-    private static void PaintBehindTheGround(SceneObject piece)
+    public static void PaintBehindTheGround(SceneObject piece)
     {
         foreach (Drawable view in piece.GetAllInChildren<Drawable>(includeInactive: true))
         {

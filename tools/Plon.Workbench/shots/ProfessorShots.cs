@@ -33,6 +33,9 @@ internal sealed class ProfessorShots : IShotSet
     private static Shot Professor(string name, Action<GameSession> then) => new(name, game =>
     {
         game.StartLevel(ProfessorLevel);
+
+        // The Plon stands where it starts, so a move waited for long enough would otherwise be shot over its death.
+        SFPlonGlobals.FindPlon()!.SetInvincible(true);
         then(game);
     });
 

@@ -171,8 +171,10 @@ public sealed class SFBoss3 : SFBossBase
         if (piece.Get<SpriteView>() is { } view)
         {
             body.CenterOfMass = (view.Bounds.Center - part.Position).XY;
-            (view.SortingLayer, view.SortingOrder) = ("collectible", 100);
         }
+
+        // Like any wreckage, it falls through the floor, so it sinks out of sight into the rock instead of being drawn over it.
+        Wreckage.PaintBehindTheGround(piece);
 
         piece.Position += new Vector3(0, 0, -0.1f);
         body.Velocity = new Vector2(Rng.Range(-7f, 7f), Rng.Range(1f, 10f));

@@ -50,6 +50,15 @@ public sealed partial class SFFinalBoss : SFBossBase
     public int hp = 10;
     public SFEnemy scr_enemy = null!;
 
+    /// <summary>
+    /// How far either side of its hanging point the torso follows the Plon: a hall sets it so that the hands never reach
+    /// through its walls and the balls never drop into them when the Plon hugs a wall. Unbounded unless set.
+    /// </summary>
+    public float FollowRange = float.PositiveInfinity;
+
+    // Where the torso hangs at the start, the middle of its range.
+    private float _home;
+
     public void TriggerEnter2D(Collider other) => HandleTrigger(other);
 
     /// <summary>Contacts with the boss's solid parts are the enemy component's business.</summary>
@@ -75,6 +84,7 @@ public sealed partial class SFFinalBoss : SFBossBase
 
         scr_enemy = Owner.Require<SFEnemy>();
         scr_enemy.boss_hp = hp;
+        _home = torso.Position.X;
         EnableBossBar(hp);
         BossAchievement = "Boss4";
     }
@@ -114,7 +124,7 @@ public sealed partial class SFFinalBoss : SFBossBase
         Vector3 at = torso.Position;
         if (follow_player == 1)
         {
-            float target = Maths.Lerp(at.X, SFPlon.pos.X, follow_amount);
+            float target = Math.Clamp(Maths.Lerp(at.X, SFPlon.pos.X, follow_amount), _home - FollowRange, _home + FollowRange);
             follow_x = Maths.Lerp(follow_x, target, FollowRate * delta);
             torso.Position = at with { X = follow_x };
             follow_x = torso.Position.X;

@@ -88,6 +88,7 @@ public class BroodTests
         Assert.True(boss.face_left && boss.Owner.Position.X >= boss.right_corner.Position.X);
 
         int plates = boss.breakable_parts.Length;
+        Sprite? plate = boss.breakable_parts[0].Require<SpriteView>().Sprite;
         for (int i = 0; i < plates + 2; i++)
         {
             boss.Break();
@@ -95,6 +96,38 @@ public class BroodTests
 
         Assert.Equal(plates, boss.broken_parts);
         Assert.All(boss.breakable_parts, part => Assert.False(part.Active));
+
+        // The pieces fall through the floor, behind the rock rather than over it.
+        SpriteView[] pieces = [.. Scenes.FindAll<SpriteView>().Where(view => view.Sprite == plate && view.Owner.Get<Body>() is not null)];
+        Assert.Equal(plates, pieces.Length);
+        Assert.All(pieces, piece => Assert.True(SortingLayers.RankOf(piece.SortingLayer) < SortingLayers.RankOf(Sorting.Default)));
+    });
+
+    [Fact]
+    public void BelowTheGroundItIsPaintedBehindTheRockAndUpAgainInFrontOfIt() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFPlonGlobals.FindPlon()!.SetInvincible(true);
+        SFBoss3 boss = Scenes.Find<SFBoss3>()!;
+        SpriteView[] shell = [.. boss.breakable_parts.Select(plate => plate.Require<SpriteView>())];
+        bool BehindTheRock() => shell.All(view => SortingLayers.RankOf(view.SortingLayer) < SortingLayers.RankOf(Sorting.Default));
+        bool InFront() => shell.All(view => view.SortingLayer == Sorting.Actors);
+
+        // It bursts up out of the ground at the start, and digs back into it.
+        game.RunSeconds(0.5f);
+        Assert.True(BehindTheRock());
+        game.RunUntil(InFront, seconds: 4);
+        game.RunUntil(() => boss.phase == SFBoss3.Buried, seconds: 60);
+        Assert.True(BehindTheRock());
+
+        foreach (SceneObject? young in boss.juniors.Where(young => young.Exists()))
+        {
+            young!.DestroyNow();
+        }
+
+        game.RunUntil(() => boss.phase != SFBoss3.Buried, seconds: 2);
+        game.RunUntil(InFront, seconds: 2);
     });
 
     /// <summary>

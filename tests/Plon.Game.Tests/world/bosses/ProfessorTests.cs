@@ -99,6 +99,30 @@ public class ProfessorTests
         Assert.True((ball.Position.X - dropped) * MathF.Sign(side) > 1.5f, $"It went from {dropped} to {ball.Position.X}.");
     }, side);
 
+    /// <summary>With the Plon against a wall he follows it only so far: his hands and the balls he drops stay in the hall.</summary>
+    [Fact]
+    public void AgainstAWallAllOfHimStaysInsideTheHall() => Isolated.Run(static () =>
+    {
+        const float Wall = -26;
+        using var game = new GameSession();
+        game.StartLevel(Level);
+        SFPlonGlobals.FindPlon()!.SetInvincible(true);
+        SFFinalBoss boss = Scenes.Find<SFFinalBoss>()!;
+        SpriteView[] body = boss.Owner.GetAllInChildren<SpriteView>();
+        Input.Feed.Press(Key.LeftArrow);
+        (float hands, float balls) = (0, 0);
+        for (float end = Clock.Time + 60; Clock.Time < end;)
+        {
+            game.RunFrames(1);
+            hands = body.Where(view => view.Owner.IsActiveInScene && view.Enabled).Select(view => view.Bounds.Min.X).Append(hands).Min();
+            balls = Scenes.FindAll<SFBossSpikeball>().Select(ball => ball.Owner.Position.X).Append(balls).Min();
+        }
+
+        Assert.True(SFPlon.pos.X < Wall + 2, $"The Plon stopped at {SFPlon.pos.X}.");
+        Assert.InRange(hands, Wall, 0);
+        Assert.InRange(balls, Wall, 0);
+    });
+
     [Theory]
     [InlineData(2.9f, false, false, 0)]
     [InlineData(3.1f, false, false, 1)]
