@@ -116,6 +116,28 @@ public sealed class LevelFormatTests
     }, id);
 
     [Fact]
+    public void TheRockBesideAShaftHasInlaysAllTheWayUp() => Isolated.Run(static () =>
+    {
+        using var game = new GameSession();
+        const string Shaft = """
+            level number=1 chapter=laboratory limit=60
+            floor 0,0! 40,0! 40,60! 46,60! 46,80! 90,80!
+            roof 0,10! 34,10! 34,90! 90,90!
+            start 5,2
+
+            """;
+        game.LoadScene(() => LevelBuilder.Build(new Level("shaft.level", Shaft)));
+
+        float[] heights = [.. Scenes.FindAll<SpriteView>()
+            .Where(view => view.Sprite?.Name.Contains("/inlays/") == true)
+            .Where(view => view.Owner.Position.X is > 26 and < 54 && view.Owner.Position.Y is > 14 and < 56)
+            .Select(view => view.Owner.Position.Y)
+            .Order()];
+        Assert.True(heights.Length >= 4, $"{heights.Length} inlays beside the shaft");
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First < 16, "a bare stretch of wall"));
+    });
+
+    [Fact]
     public void AStretchThatRecallsAnotherChapterIsFurnishedFromItsKit() => Isolated.Run(static () =>
     {
         using var game = new GameSession();

@@ -17,6 +17,8 @@ internal sealed partial class Dresser
     private static readonly Vector2 InlaySpacing = new(13, 5);
     private static readonly Vector2 ForegroundSpacing = new(34, 14);
 
+    private readonly List<Vector2> _inlays = [];
+
     private void AddLamps()
     {
         IEnumerable<Gap> rooms = _gaps.Where(gap => gap.Height is >= LowestLitRoom and < HighestLitRoom);
@@ -67,6 +69,7 @@ internal sealed partial class Dresser
         {
             ChapterKit kit = KitAt(spot);
             SceneryParts.Add(_root, kit.Sprite(_scatter.Next(kit.Inlays)), Place(spot).WithZ(0), Sorting.Default, InlayOrder);
+            _inlays.Add(Place(spot));
         }
     }
 

@@ -31,6 +31,7 @@ internal sealed partial class Dresser(Level level, IReadOnlyList<Vector2> taken,
         AddShafts();
         AddHangings();
         AddTufts();
+        AddWallInlays();
     }
 
     private static List<Gap> Survey(LevelGround ground) =>
