@@ -18,7 +18,14 @@ internal static class BuriedSurface
         float surface = box.Max.Y + WaveMiddle;
         var line = Rect.FromCorners(new Vector2(box.X, surface), new Vector2(box.Max.X, surface)).Inflated(0.01f);
         List<Collider> ground = Scenes.FindAll<Collider>().FindAll(collider => IsStillGround(collider) && collider.Bounds.Rect.Overlaps(line));
-        bool IsBuried(Vector3 vertex) => ground.Exists(rock => rock.Contains(new Vector2(pool.ToWorld(vertex.XY).X, surface)));
+        // The rows of a column share their x, and each point costs a walk round the rock's whole outline.
+        var buried = new Dictionary<float, bool>();
+        bool IsBuried(Vector3 vertex)
+        {
+            float x = pool.ToWorld(vertex.XY).X;
+            return buried.TryGetValue(x, out bool known) ? known : buried[x] = ground.Exists(rock => rock.Contains(new Vector2(x, surface)));
+        }
+
         return new Mesh
         {
             Name = body.Name + " veil",
