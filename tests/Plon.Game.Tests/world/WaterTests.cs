@@ -54,6 +54,8 @@ public class WaterTests
         PoolDressing pool = Hall.Find<PoolDressing>();
         hall.Game.RunSeconds(4);
         Clock.Scale = 0;
+
+        // Without the veil; with it; and with it as it used to be drawn, with no column known to lie in the rock.
         Texture bare = Drawn(veil => veil.Enabled = false);
         Texture mended = Drawn(veil => veil.Enabled = true);
         Texture unmarked = Drawn(veil => veil.Mesh = pool.Body.Mesh);
