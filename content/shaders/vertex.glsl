@@ -11,11 +11,17 @@ uniform vec4 _TintColor;
 out vec2 uv;
 out vec4 tint;
 
+// The material's colour, times a vertex's, premultiplied.
+vec4 tintOf(vec4 vertexTint)
+{
+    vec4 color = max(vertexTint * _Color * _TintColor, 0.0);
+    color.a = min(color.a, 1.0);
+    return vec4(color.rgb * color.a, color.a);
+}
+
 void placeVertex()
 {
     gl_Position = _WorldToClip * vec4(position, 1.0);
     uv = vertexUv * _MainTexMapping.xy + _MainTexMapping.zw;
-    vec4 color = max(vertexColor * _Color * _TintColor, 0.0);
-    color.a = min(color.a, 1.0);
-    tint = vec4(color.rgb * color.a, color.a);
+    tint = tintOf(vertexColor);
 }

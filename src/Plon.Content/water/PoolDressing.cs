@@ -13,11 +13,18 @@ public sealed class PoolDressing : Component
     public MeshView Veil = null!;
     public ParticleEmitter Bubbles = null!;
 
+    private (Mesh? Body, Rect Area) _veiled;
+
     protected override void OnAfterFrame()
     {
         Rect area = Zone.Bounds.Rect;
         var box = new Vector4(area.X, area.Y, area.Max.X, area.Max.Y);
-        Veil.Mesh = Body.Mesh;
+        if (_veiled != (Body.Mesh, area))
+        {
+            _veiled = (Body.Mesh, area);
+            Veil.Mesh = Body.Mesh is { } mesh ? BuriedSurface.VeilOver(mesh, Body.Owner, area) : null;
+        }
+
         Veil.Properties.Set("_Box", box);
         Body.Properties.Set("_Box", box);
         if (Camera.Main is { } camera)

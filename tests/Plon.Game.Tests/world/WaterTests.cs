@@ -44,6 +44,48 @@ public class WaterTests
         }
     });
 
+    // The pool's top runs into a block from x = 4 on; the block's underside is at y = 5, two below the surface.
+    [Fact]
+    public void TheVeilDrawsNoSurfaceLineAcrossTheRock() => Isolated.Run(static () =>
+    {
+        const float Top = 7;
+        const float Shade = 1.5f / 255;
+        using var hall = new Hall("water -12,3 12,7\nblock 4,5 20,12", roof: 14, new SessionOptions { Graphics = true });
+        PoolDressing pool = Hall.Find<PoolDressing>();
+        hall.Game.RunSeconds(4);
+        Clock.Scale = 0;
+
+        // Without the veil; with it; and with it as it used to be drawn, with no column known to lie in the rock.
+        Texture bare = Drawn(veil => veil.Enabled = false);
+        Texture mended = Drawn(veil => veil.Enabled = true);
+        Texture unmarked = Drawn(veil => veil.Mesh = pool.Body.Mesh);
+
+        for (float y = Top + 1; y > 3; y -= 0.1f)
+        {
+            Assert.Equal(Pixel(unmarked, -6, y), Pixel(mended, -6, y));
+        }
+
+        Assert.True(Difference(Pixel(unmarked, -6, Top - 0.5f), Pixel(bare, -6, Top - 0.5f)) > 3 * Shade);
+        Assert.True(Difference(Pixel(unmarked, 8, Top - 0.1f), Pixel(bare, 8, Top - 0.1f)) > 3 * Shade);
+        Assert.InRange(Difference(Pixel(mended, 8, Top - 0.1f), Pixel(bare, 8, Top - 0.1f)), 0, Shade);
+        Assert.InRange(Difference(Pixel(mended, 8, Top - 1.7f), Pixel(unmarked, 8, Top - 1.7f)), 0, Shade);
+
+        Texture Drawn(Action<MeshView> change)
+        {
+            change(pool.Veil);
+            hall.Game.RunFrames();
+            return Graphics.CaptureScreen();
+        }
+
+        Color Pixel(Texture picture, float x, float y)
+        {
+            Vector3 at = Camera.Main!.WorldToScreen(new Vector3(x, y, pool.Owner.Position.Z));
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+
+        static float Difference(Color a, Color b) => MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B));
+    });
+
     [Fact]
     public void AWaterfallBeatsAJumpDownOnlyWhileItPours() => Isolated.Run(static () =>
     {
