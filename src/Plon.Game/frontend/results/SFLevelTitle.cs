@@ -14,6 +14,10 @@ public sealed class SFLevelTitle : Component
         Canv?.Distance = 10;
         text.Text = SFPlonGlobals.CurrentLevelName;
         (ModeText.Text, ObjectiveText.Text) = Describe(SFPlonGlobals.PlonPlayMode, SFPlonGlobals.LevelIndex, SFPlonGlobals.IsBossLevel);
+
+        // A line with nothing to say leaves no gap: a boss's card is its name and its objective.
+        ModeText.Owner.Active = ModeText.Text.Length > 0;
+        ObjectiveText.Owner.Active = ObjectiveText.Text.Length > 0;
     }
 
     /// <summary>The mode's name and, until the mode is completed, its objective.</summary>
