@@ -9,9 +9,6 @@ internal sealed class BroodBurrowDrawing : Component
     /// <summary>How far below its stance the body counts as sunk: deeper than its breathing and scuttling bob.</summary>
     public const float SunkBelow = -0.3f;
 
-    /// <summary>Above the signs and scenery that share the layer behind the ground, which stand in front of the cave wall.</summary>
-    private const int BehindTheGroundOrder = 100;
-
     /// <summary>Keeps its own layers apart in the one layer, so that its glows and spray stay over its shell.</summary>
     private const int OrdersPerLayer = 20;
 
@@ -34,9 +31,8 @@ internal sealed class BroodBurrowDrawing : Component
         _sunk = sunk;
         foreach ((Drawable view, string layer, int order) in _standing.Where(part => part.View.Exists()))
         {
-            (view.SortingLayer, view.SortingOrder) = sunk
-                ? (Sorting.Props, BehindTheGroundOrder + (SortingLayers.RankOf(layer) * OrdersPerLayer) + order)
-                : (layer, order);
+            int behind = Wreckage.BehindTheGroundOrder + (SortingLayers.RankOf(layer) * OrdersPerLayer) + order;
+            (view.SortingLayer, view.SortingOrder) = sunk ? (Wreckage.BehindTheGroundLayer, behind) : (layer, order);
         }
     }
 }

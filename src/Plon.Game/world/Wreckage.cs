@@ -7,8 +7,8 @@ public static class Wreckage
 
     // The pieces fall through the floor, so they are painted behind the ground and drift away from the camera: they sink
     // out of sight into the rock instead of being drawn over it.
-    private const string SortingLayer = "Props";
-    private const int SortingOrder = 100;
+    public const string BehindTheGroundLayer = "Props";
+    public const int BehindTheGroundOrder = 100;
 
     /// <summary>Throws the pieces, removes the other parts, freezes the pose, and clears everything away a little later.</summary>
     public static void BreakUp(SceneObject whole, SceneObject[] pieces, SceneObject[] vanishing)
@@ -55,7 +55,7 @@ public static class Wreckage
     {
         foreach (Drawable view in piece.GetAllInChildren<Drawable>(includeInactive: true))
         {
-            (view.SortingLayer, view.SortingOrder) = (SortingLayer, SortingOrder);
+            (view.SortingLayer, view.SortingOrder) = (BehindTheGroundLayer, BehindTheGroundOrder);
         }
     }
 }

@@ -8,16 +8,14 @@ public static class EnemyEffects
     public static readonly Color Soot = Color.Hex("#3b3348c0");
     public static readonly Color Steam = Color.Hex("#e9f1f5a0");
 
-    // The drops of a creature's end fall on past the floor: painted behind the ground, they sink out of sight into the
-    // rock instead of being drawn over it.
-    private const int BehindTheGround = 100;
-
     /// <summary>A creature's end. One that breaks shows two at once.</summary>
     public static readonly Template Splat = new("Splat", root =>
     {
         root.PlaySoundOnSpawn("enemy/die", volume: 0.55f);
+        // Its drops fall on past the floor, so like wreckage they sink out of sight into the rock.
         ParticleEmitter drops = Fire(root, Effects.Splash(Danger));
-        (drops.Spread, drops.SortingLayer, drops.SortingOrder) = (150, Sorting.Props, BehindTheGround);
+        drops.Spread = 150;
+        Wreckage.PaintBehindTheGround(drops.Owner);
         Fire(root, Effects.Burst(Flame)).Burst = 8;
         Fire(root, Effects.Dust(Steam)).Spread = 360;
         AddFlash(root, radius: 1.3f, lifetime: 1.5f);

@@ -15,6 +15,7 @@ internal sealed partial class Dresser
     private static readonly Vector2 LampSpacing = new(11, 7);
     private static readonly Vector2 FurnitureSpacing = new(9, 4);
     private static readonly Vector2 InlaySpacing = new(13, 5);
+    private static readonly Vector2 InlaySize = new(5.5f, 3.2f);
     private static readonly Vector2 ForegroundSpacing = new(34, 14);
 
     private readonly List<Vector2> _inlays = [];
@@ -64,7 +65,7 @@ internal sealed partial class Dresser
     private void AddInlays()
     {
         static Vector2 Place(Gap gap) => new(gap.X, gap.Floor - InlayDepth);
-        bool Fits(Gap gap) => Ground.IsSolid(Rect.FromCenter(Place(gap), new Vector2(5.5f, 3.2f)));
+        bool Fits(Gap gap) => Ground.IsSolid(Rect.FromCenter(Place(gap), InlaySize));
         foreach (Gap spot in _scatter.Pick(_gaps, InlaySpacing, Fits))
         {
             ChapterKit kit = KitAt(spot);

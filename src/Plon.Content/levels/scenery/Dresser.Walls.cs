@@ -9,7 +9,6 @@ internal sealed partial class Dresser
     /// <summary>How far from an inlay's middle the open way must be, so that the inlay is seen beside it.</summary>
     private const float WallReach = 5;
 
-    private static readonly Vector2 InlaySize = new(5.5f, 3.2f);
     private static readonly Vector2 WallInlaySpacing = new(8, 5.5f);
     private static readonly Vector2 OpenProbe = new(1, 1);
 
@@ -18,9 +17,9 @@ internal sealed partial class Dresser
     {
         foreach (Gap spot in _scatter.Pick(WallPlaces(), WallInlaySpacing))
         {
-            var place = new Vector2(spot.X, spot.Floor);
-            ChapterKit kit = level.LookAt(place).Kit;
-            SceneryParts.Add(_root, kit.Sprite(_scatter.Next(kit.Inlays)), place.WithZ(0), Sorting.Default, InlayOrder);
+            ChapterKit kit = KitAt(spot);
+            var place = new Vector3(spot.X, spot.Floor, 0);
+            SceneryParts.Add(_root, kit.Sprite(_scatter.Next(kit.Inlays)), place, Sorting.Default, InlayOrder);
         }
     }
 
@@ -34,6 +33,7 @@ internal sealed partial class Dresser
                 var place = new Vector2(x, y);
                 if (IsInAWall(place) && !_inlays.Exists(inlay => IsNear(inlay, place)))
                 {
+                    // In the shape that the scatter picks from: the place's height stands for its floor.
                     yield return new Gap(x, y, y);
                 }
             }

@@ -124,7 +124,7 @@ public sealed partial class SFFinalBoss : SFBossBase
         Vector3 at = torso.Position;
         if (follow_player == 1)
         {
-            float target = Math.Clamp(Maths.Lerp(at.X, SFPlon.pos.X, follow_amount), _home - FollowRange, _home + FollowRange);
+            float target = Maths.Clamp(Maths.Lerp(at.X, SFPlon.pos.X, follow_amount), _home - FollowRange, _home + FollowRange);
             follow_x = Maths.Lerp(follow_x, target, FollowRate * delta);
             torso.Position = at with { X = follow_x };
             follow_x = torso.Position.X;
